@@ -1,0 +1,2 @@
+// One game runs per process, so the tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
