@@ -1,0 +1,8 @@
+namespace GrabArm;
+
+/// <summary>The languages of the tips table.</summary>
+public enum LanguageType
+{
+    zh,
+    en,
+}

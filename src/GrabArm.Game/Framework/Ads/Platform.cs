@@ -1,0 +1,7 @@
+namespace GrabArm;
+
+/// <summary>The advertising channels.</summary>
+public enum Platform
+{
+    Stark,
+}
