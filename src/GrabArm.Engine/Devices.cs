@@ -1,0 +1,17 @@
+namespace GrabArm.Engine;
+
+/// <summary>Everything the engine needs from the machine. The window supplies real devices, the test driver stand-ins.</summary>
+public sealed class Devices
+{
+    /// <summary>The device clock: wall time, time zone and real elapsed time.</summary>
+    public required TimeProvider Clock { get; init; }
+
+    /// <summary>Where the engine log goes.</summary>
+    public required ILogSink Log { get; init; }
+
+    /// <summary>Turns sprites into pixels for code that works on them.</summary>
+    public IRasterizer? Rasterizer { get; init; }
+
+    /// <summary>Fixes the random generator's seed; without it the clock seeds it.</summary>
+    public int? Seed { get; init; }
+}
