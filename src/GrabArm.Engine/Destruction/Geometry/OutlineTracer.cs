@@ -1,0 +1,100 @@
+namespace GrabArm.Engine.Destruction;
+
+/// <summary>Finds outlines around the solid cells of a grid, in cell units.</summary>
+public static class OutlineTracer
+{
+    /// <summary>Stairs of single cells become slopes at this tolerance.</summary>
+    private const float Tolerance = 0.75f;
+
+    /// <summary>The outer outline of every island. Holes count as part of their island.</summary>
+    public static List<Vector2[]> Silhouettes(SolidGrid grid) =>
+    [
+        .. grid.Islands()
+            .Select(island => Polygon.Simplify(WalkAround(grid, island[0].X, island[0].Y), Tolerance))
+            .Where(outline => outline.Length >= 3),
+    ];
+
+    /// <summary>
+    /// Convex outlines that cover the solid cells, holes and all, to within a tile: a box for each run of full tiles in a row,
+    /// and a hull for each tile that is partly solid.
+    /// </summary>
+    public static List<Vector2[]> Tiles(SolidGrid grid, int tileSize)
+    {
+        var outlines = new List<Vector2[]>();
+        for (var y = 0; y < grid.Height; y += tileSize)
+        {
+            var runStart = 0;
+            for (var x = 0; x < grid.Width + tileSize; x += tileSize)
+            {
+                var hull = Hull(grid, x, y, tileSize);
+                if (Polygon.Area(hull) == tileSize * tileSize)
+                {
+                    continue;
+                }
+
+                if (x > runStart)
+                {
+                    outlines.Add([new(runStart, y), new(x, y), new(x, y + tileSize), new(runStart, y + tileSize)]);
+                }
+
+                if (hull.Length > 0)
+                {
+                    outlines.Add(hull);
+                }
+
+                runStart = x + tileSize;
+            }
+        }
+
+        return outlines;
+    }
+
+    /// <summary>Follows the cell edges with the island on the left, from the outer corner of its first cell.</summary>
+    private static List<Vector2> WalkAround(SolidGrid grid, int startX, int startY)
+    {
+        var corners = new List<Vector2>();
+        var (x, y, dx, dy) = (startX, startY, 1, 0);
+        do
+        {
+            corners.Add(new(x, y));
+            (x, y) = (x + dx, y + dy);
+            if (!IsSolidTowards(dx - dy, dy + dx))
+            {
+                (dx, dy) = (-dy, dx);
+            }
+            else if (IsSolidTowards(dx + dy, dy - dx))
+            {
+                (dx, dy) = (dy, -dx);
+            }
+        }
+        while (x != startX || y != startY);
+        return corners;
+
+        bool IsSolidTowards(int sideX, int sideY) => grid[sideX < 0 ? x - 1 : x, sideY < 0 ? y - 1 : y];
+    }
+
+    private static Vector2[] Hull(SolidGrid grid, int left, int bottom, int size)
+    {
+        Span<Vector2> ends = stackalloc Vector2[(size + 1) * 2];
+        var count = 0;
+        for (var line = 0; line <= size; line++)
+        {
+            var (first, last, y) = (int.MaxValue, int.MinValue, bottom + line);
+            for (var x = left; x < left + size; x++)
+            {
+                if ((line < size && grid[x, y]) || (line > 0 && grid[x, y - 1]))
+                {
+                    (first, last) = (Math.Min(first, x), x);
+                }
+            }
+
+            if (first <= last)
+            {
+                ends[count++] = new(first, y);
+                ends[count++] = new(last + 1, y);
+            }
+        }
+
+        return count == 0 ? [] : Polygon.HullOfSorted(ends[..count]);
+    }
+}
