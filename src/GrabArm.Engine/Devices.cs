@@ -12,6 +12,9 @@ public sealed class Devices
     /// <summary>Turns sprites into pixels for code that works on them.</summary>
     public IRasterizer? Rasterizer { get; init; }
 
+    /// <summary>Makes the sound heard; without it the game plays in silence.</summary>
+    public ISpeaker? Speaker { get; init; }
+
     /// <summary>Fixes the random generator's seed; without it the clock seeds it.</summary>
     public int? Seed { get; init; }
 }

@@ -50,6 +50,8 @@ public sealed class Runtime : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal Mixer Mixer { get; } = new();
+
     internal Random Random { get; private set; } = new(0);
 
     internal long Frame { get; private set; }
@@ -105,6 +107,8 @@ public sealed class Runtime : IDisposable
         Scene.Hooks.RunLateFrame();
         Scene.FitCanvases();
         Scene.DestroyDoomed();
+        Mixer.Advance(Time.FrameLength);
+        Mixer.SoundOn(Devices.Speaker, silent: false);
     }
 
     /// <summary>Describes the present picture in <paramref name="list"/>, replacing what it held.</summary>
@@ -117,6 +121,7 @@ public sealed class Runtime : IDisposable
         {
             IsInBackground = inBackground;
             Scene.Notify(component => component.OnBackground(inBackground));
+            Mixer.SoundOn(Devices.Speaker, silent: inBackground);
         }
     }
 

@@ -1,0 +1,119 @@
+using Microsoft.Xna.Framework.Audio;
+
+namespace GrabArm.Desktop;
+
+/// <summary>Plays the engine's voices on the sound device, and nothing if there is none. A clip is synthesised at its first use.</summary>
+sealed class Speaker : ISpeaker, IDisposable
+{
+    // Effects stop short of the limit, which keeps channels free for the loops.
+    const int MostChannels = 64;
+    const int MostEffectChannels = 48;
+
+    // Room for effects on top of the music.
+    const float MasterVolume = 0.8f;
+
+    readonly Dictionary<SoundClip, LoadedClip> clips = [];
+    readonly Dictionary<Voice, SoundEffectInstance> channels = [];
+    readonly HashSet<Voice> dropped = [];
+    readonly HashSet<SoundClip> startedNow = [];
+    readonly bool hasDevice = OpenDevice();
+
+    public void Follow(IReadOnlyList<Voice> voices, bool silent)
+    {
+        if (!hasDevice)
+        {
+            return;
+        }
+
+        foreach ((Voice voice, SoundEffectInstance channel) in channels)
+        {
+            // The device lags the engine's clock a little, so a finished voice is left to ring out.
+            if (voice.State == VoiceState.Stopped || (voice.IsOver && (silent || channel.State != SoundState.Playing)))
+            {
+                clips[voice.Clip].Return(channel);
+                channels.Remove(voice);
+            }
+            else if (!voice.IsOver)
+            {
+                Adjust(channel, voice, audible: voice.IsPlaying && !silent);
+            }
+        }
+
+        dropped.RemoveWhere(voice => voice.IsOver);
+        startedNow.Clear();
+        for (int i = 0; i < voices.Count && !silent; i++)
+        {
+            if (voices[i].IsPlaying && !channels.ContainsKey(voices[i]) && !dropped.Contains(voices[i]))
+            {
+                Start(voices[i]);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach ((Voice voice, SoundEffectInstance channel) in channels)
+        {
+            clips[voice.Clip].Return(channel);
+        }
+
+        foreach (LoadedClip clip in clips.Values)
+        {
+            clip.Dispose();
+        }
+
+        channels.Clear();
+        clips.Clear();
+    }
+
+    static bool OpenDevice()
+    {
+        try
+        {
+            SoundEffect.Initialize();
+            return true;
+        }
+        catch (NoAudioHardwareException)
+        {
+            Log.Info("No audio device: playing in silence.");
+            return false;
+        }
+    }
+
+    static void Adjust(SoundEffectInstance channel, Voice voice, bool audible)
+    {
+        channel.Volume = voice.Volume * MasterVolume;
+        channel.IsLooped = voice.Loop;
+        if (audible && channel.State == SoundState.Paused)
+        {
+            channel.Resume();
+        }
+        else if (!audible && channel.State == SoundState.Playing)
+        {
+            channel.Pause();
+        }
+    }
+
+    void Start(Voice voice)
+    {
+        // Copies of an effect that begin together would only add up to one loud one.
+        if (!voice.Loop && (channels.Count >= MostEffectChannels || startedNow.Contains(voice.Clip)))
+        {
+            dropped.Add(voice);
+            return;
+        }
+
+        if (!clips.TryGetValue(voice.Clip, out LoadedClip? clip))
+        {
+            clip = clips[voice.Clip] = new LoadedClip(voice.Clip);
+        }
+
+        if (channels.Count < MostChannels && clip.Borrow() is { } channel)
+        {
+            channels.Add(voice, channel);
+            startedNow.Add(voice.Clip);
+            Adjust(channel, voice, audible: true);
+            channel.Play();
+        }
+    }
+}
