@@ -1,0 +1,11 @@
+namespace GrabArm;
+
+/// <summary>The names under which <c>GameLoader.LoadRoleSkinIconTexture</c> finds the icons of skins and grades.</summary>
+public static class SkinIcons
+{
+    public static string Normal(int skinId) => $"{GameDefine.PATH_ROLE_SKIN_ICON_NORMAL}/skin_icon_normal_{skinId}";
+
+    public static string Disabled(int skinId) => $"{GameDefine.PATH_ROLE_SKIN_ICON_DISABLE}/skin_icon_disable_{skinId}";
+
+    public static string Grade(int grade) => $"{GameDefine.PATH_ROLE_SKIN_ICON_GRADE}/skin_icon_grade_{grade}";
+}
