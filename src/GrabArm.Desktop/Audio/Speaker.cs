@@ -2,7 +2,7 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace GrabArm.Desktop;
 
-/// <summary>Plays the engine's voices on the sound device, and nothing if there is none. A clip is synthesised at its first use.</summary>
+/// <summary>Plays the engine's voices on the sound device, if there is one. A clip is synthesised at its first use.</summary>
 sealed class Speaker : ISpeaker, IDisposable
 {
     // Effects stop short of the limit, which keeps channels free for the loops.
@@ -16,16 +16,20 @@ sealed class Speaker : ISpeaker, IDisposable
     readonly Dictionary<Voice, SoundEffectInstance> channels = [];
     readonly HashSet<Voice> dropped = [];
     readonly HashSet<SoundClip> startedNow = [];
-    readonly bool hasDevice = OpenDevice();
+    bool? hasDevice;
 
     public void Follow(IReadOnlyList<Voice> voices, bool silent)
     {
-        if (!hasDevice)
+        // Opened at the first frame, when there is a log to tell of its absence.
+        if (!(hasDevice ??= OpenDevice()))
         {
             return;
         }
 
-        foreach ((Voice voice, SoundEffectInstance channel) in channels)
+        var tune = voices.LastOrDefault(static voice => voice.IsPlaying && voice.Clip.IsMusic);
+        bool IsAudible(Voice voice) => !silent && voice.IsPlaying && (!voice.Clip.IsMusic || voice == tune);
+
+        foreach (var (voice, channel) in channels)
         {
             // The device lags the engine's clock a little, so a finished voice is left to ring out.
             if (voice.State == VoiceState.Stopped || (voice.IsOver && (silent || channel.State != SoundState.Playing)))
@@ -35,15 +39,15 @@ sealed class Speaker : ISpeaker, IDisposable
             }
             else if (!voice.IsOver)
             {
-                Adjust(channel, voice, audible: voice.IsPlaying && !silent);
+                Adjust(channel, voice, IsAudible(voice));
             }
         }
 
-        dropped.RemoveWhere(voice => voice.IsOver);
+        dropped.RemoveWhere(static voice => voice.IsOver);
         startedNow.Clear();
-        for (int i = 0; i < voices.Count && !silent; i++)
+        for (int i = 0; i < voices.Count; i++)
         {
-            if (voices[i].IsPlaying && !channels.ContainsKey(voices[i]) && !dropped.Contains(voices[i]))
+            if (IsAudible(voices[i]) && !channels.ContainsKey(voices[i]) && !dropped.Contains(voices[i]))
             {
                 Start(voices[i]);
             }

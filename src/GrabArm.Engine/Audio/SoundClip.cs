@@ -12,6 +12,9 @@ public sealed class SoundClip(string name, float length, Func<short[]> synthesis
     /// <summary>The length in seconds.</summary>
     public float Length { get; } = length;
 
+    /// <summary>Whether it is a tune. Two tunes would clash, so a speaker lets only the newer one be heard.</summary>
+    public bool IsMusic { get; init; }
+
     /// <summary>Makes the clip's mono 16-bit samples afresh. Slow, and safe on any thread.</summary>
     public short[] Synthesise() => synthesise();
 }

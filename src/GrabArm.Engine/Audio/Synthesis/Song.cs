@@ -24,7 +24,7 @@ public sealed class Song(float tempo, int beatsPerBar = 4, float swing = 0)
     public SoundClip ToClip(string name, float loudness)
     {
         float length = SecondsAt(sections.Sum(section => section.Chords.Length));
-        return new SoundClip(name, length, () => Perform(length).Master(Room, loudness, LoudnessWindow));
+        return new SoundClip(name, length, () => Perform(length).Master(Room, loudness, LoudnessWindow)) { IsMusic = true };
     }
 
     Tape Perform(float length)

@@ -29,7 +29,7 @@ sealed class Tape(float length, bool loops)
         }
     }
 
-    /// <summary>Adds the room, brings the loudest stretch of <paramref name="window"/> seconds to a level, and rounds the peaks.</summary>
+    /// <summary>Adds the room, brings the loudest window of so many seconds to a level, and rounds off the peaks.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public short[] Master(float room, float decibels, float window)
     {
