@@ -9,9 +9,6 @@ sealed class Speaker : ISpeaker, IDisposable
     const int MostChannels = 64;
     const int MostEffectChannels = 48;
 
-    // Room for effects on top of the music.
-    const float MasterVolume = 0.8f;
-
     readonly Dictionary<SoundClip, LoadedClip> clips = [];
     readonly Dictionary<Voice, SoundEffectInstance> channels = [];
     readonly HashSet<Voice> dropped = [];
@@ -86,7 +83,7 @@ sealed class Speaker : ISpeaker, IDisposable
 
     static void Adjust(SoundEffectInstance channel, Voice voice, bool audible)
     {
-        channel.Volume = voice.Volume * MasterVolume;
+        channel.Volume = voice.Volume;
         channel.IsLooped = voice.Loop;
         if (audible && channel.State == SoundState.Paused)
         {
