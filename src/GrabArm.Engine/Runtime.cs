@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
         current = this;
         Devices = devices;
         Catalogue = catalogue;
+        Input = new InputRouter(Scene);
         startedAt = devices.Clock.GetTimestamp();
         mainThread.Install();
         Reseed();
@@ -51,6 +52,12 @@ public sealed class Runtime : IDisposable
     internal RoutineRunner Routines { get; } = new();
 
     internal Mixer Mixer { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal InputRouter Input { get; }
+
+    internal Random DecorationRandom { get; } = new(0);
 
     internal Random Random { get; private set; } = new(0);
 
@@ -94,6 +101,7 @@ public sealed class Runtime : IDisposable
 
         Frame++;
         Scene.SwitchIfAsked();
+        Input.Dispatch();
         mainThread.RunPosted();
         Routines.FinishLoads();
 
@@ -104,6 +112,7 @@ public sealed class Runtime : IDisposable
 
         Scene.Hooks.RunFrame();
         Routines.RunFrame();
+        Tweens.RunFrame();
         Scene.Hooks.RunLateFrame();
         Scene.FitCanvases();
         Scene.DestroyDoomed();
@@ -120,6 +129,7 @@ public sealed class Runtime : IDisposable
         if (IsInBackground != inBackground)
         {
             IsInBackground = inBackground;
+            Input.ReleaseAll();
             Scene.Notify(component => component.OnBackground(inBackground));
             Mixer.SoundOn(Devices.Speaker, silent: inBackground);
         }

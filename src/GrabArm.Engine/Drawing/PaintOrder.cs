@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace GrabArm.Engine.Drawing;
 
 /// <summary>A drawable with what it inherits from the objects above it.</summary>
-readonly record struct PaintItem(Drawable Drawable, int Order, int Sequence, float Opacity, Rect? WorldClip, bool IsOnScreenCanvas);
+readonly record struct PaintItem(
+    Drawable Drawable, int Order, int Sequence, float Opacity, Rect? WorldClip, bool IsOnScreenCanvas, SceneObject? Squeezed);
 
 /// <summary>Lists a scene's visible drawables back to front. Drawing and pointer hits share it, so they can't disagree.</summary>
 sealed class PaintOrder
@@ -15,7 +16,7 @@ sealed class PaintOrder
         items.Clear();
         foreach (var root in scene.Roots)
         {
-            Collect(root, null, 1, null, false);
+            Collect(root, null, 1, null, false, null);
         }
 
         var sorted = CollectionsMarshal.AsSpan(items);
@@ -23,7 +24,7 @@ sealed class PaintOrder
         return sorted;
     }
 
-    void Collect(SceneObject node, int? canvasOrder, float opacity, Rect? clip, bool isOnScreenCanvas)
+    void Collect(SceneObject node, int? canvasOrder, float opacity, Rect? clip, bool isOnScreenCanvas, SceneObject? squeezed)
     {
         if (!node.Active)
         {
@@ -31,6 +32,7 @@ sealed class PaintOrder
         }
 
         opacity *= node.Opacity;
+        squeezed = node.Squeeze == 1 ? squeezed : node;
         for (int i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -43,14 +45,14 @@ sealed class PaintOrder
                     clip = clip?.Intersect(node.WorldRect) ?? node.WorldRect;
                     break;
                 case Drawable { IsRunning: true } drawable:
-                    items.Add(new(drawable, canvasOrder ?? drawable.Order, items.Count, opacity, clip, isOnScreenCanvas));
+                    items.Add(new(drawable, canvasOrder ?? drawable.Order, items.Count, opacity, clip, isOnScreenCanvas, squeezed));
                     break;
             }
         }
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            Collect(node.Children[i], canvasOrder, opacity, clip, isOnScreenCanvas);
+            Collect(node.Children[i], canvasOrder, opacity, clip, isOnScreenCanvas, squeezed);
         }
     }
 }

@@ -98,7 +98,8 @@ public sealed class Painter
 
     internal void Paint(in PaintItem item)
     {
-        toTarget = item.Drawable.Node.ToWorld * worldToTarget;
+        var squeeze = item.Squeezed is { } held ? Matrix3x2.CreateScale(held.Squeeze, held.WorldRect.Center) : Matrix3x2.Identity;
+        toTarget = item.Drawable.Node.ToWorld * squeeze * worldToTarget;
         clip = item.WorldClip?.Transformed(worldToTarget);
         tint = item.Drawable.Color.Faded(item.Opacity);
         additive = item.Drawable.Additive;

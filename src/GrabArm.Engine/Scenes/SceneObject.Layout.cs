@@ -31,5 +31,8 @@ public sealed partial class SceneObject
     /// <summary>The upright bounds of its rectangle in the world.</summary>
     public Rect WorldRect => Rect.Transformed(ToWorld);
 
+    /// <summary>Shrinks how a held button and its children look, leaving its scale and its touch area alone.</summary>
+    internal float Squeeze { get; set; } = 1;
+
     Vector2 AnchorPoint => Parent is null ? default : (Anchor - Parent.Pivot) * Parent.Size;
 }

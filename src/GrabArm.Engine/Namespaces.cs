@@ -1,2 +1,0 @@
-namespace GrabArm.Engine.Animation { public static class MarkerAnimation { } }
-namespace GrabArm.Engine.Inputs { public static class MarkerInputs { } }
