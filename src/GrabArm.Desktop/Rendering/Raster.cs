@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace GrabArm.Desktop.Rendering;
+
+/// <summary>
+/// Pixels on their way to a texture: premultiplied RGBA inside a border that repeats the outermost ones, so that filtering
+/// neither picks up a neighbour on the atlas nor shows seams between tiles.
+/// </summary>
+/// <param name="width">The width inside the border.</param>
+/// <param name="height">The height inside the border.</param>
+/// <param name="offset">For a text, where its upper left pixel lies from the centre of its box.</param>
+public sealed class Raster(int width, int height, Vector2 offset = default)
+{
+    public const int Border = 1;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public Vector2 Offset => offset;
+
+    public int PaddedWidth => width + 2 * Border;
+
+    public int PaddedHeight => height + 2 * Border;
+
+    /// <summary>All rows, top first, border included.</summary>
+    public uint[] Pixels { get; } = new uint[(width + 2 * Border) * (height + 2 * Border)];
+
+    /// <summary>One row without its border.</summary>
+    public Span<uint> Row(int y) => PaddedRow(y + Border).Slice(Border, width);
+
+    public unsafe void Paint(Action<SKCanvas> paint)
+    {
+        fixed (uint* first = Row(0))
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, PaddedWidth * sizeof(uint));
+            paint(surface.Canvas);
+        }
+
+        for (int y = 1; y <= height; y++)
+        {
+            var row = PaddedRow(y);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+
+        PaddedRow(1).CopyTo(PaddedRow(0));
+        PaddedRow(height).CopyTo(PaddedRow(height + 1));
+    }
+
+    Span<uint> PaddedRow(int y) => Pixels.AsSpan(y * PaddedWidth, PaddedWidth);
+}

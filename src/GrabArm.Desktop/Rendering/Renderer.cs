@@ -1,0 +1,176 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace GrabArm.Desktop.Rendering;
+
+/// <summary>Draws the running game on a graphics device.</summary>
+sealed class Renderer : IDisposable
+{
+    const int FramesBetweenSurveys = 20;
+
+    static readonly Color BarColor = Color.Hex(0x141A33);
+
+    readonly GraphicsDevice device;
+    readonly StampCache cache;
+    readonly PaintShop shop;
+    readonly LiveTextures liveTextures;
+    readonly TriangleBatch batch;
+    readonly DrawList list = new();
+    readonly List<Artwork?> artworks = [];
+    long frame;
+    string? surveyedScene;
+    Vector2 screenScale;
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        cache = new StampCache(new Atlas(device));
+        shop = new PaintShop(cache);
+        liveTextures = new LiveTextures(device);
+        batch = new TriangleBatch(device);
+    }
+
+    /// <summary>The number of batches that the last frame took.</summary>
+    public int Batches => batch.Sent;
+
+    /// <summary>The number of sprite and text rasters painted so far.</summary>
+    public int Painted => shop.Painted;
+
+    /// <summary>Draws one frame into an area of <paramref name="target"/>, or of the window if that is null.</summary>
+    public void Draw(Runtime runtime, RenderTarget2D? target, Region area, bool isStill = false)
+    {
+        shop.Frame = ++frame;
+        screenScale = new Vector2(area.Width, area.Height) / Screen.Size;
+        shop.NaturalScale = screenScale.Y;
+        if (isStill || frame >= cache.KeepSince + FramesBetweenSurveys || Stage.Name != surveyedScene)
+        {
+            Survey(runtime, isStill);
+        }
+
+        runtime.Draw(list);
+        Prepare(isStill);
+
+        batch.Sent = 0;
+        foreach (var pass in list.Passes)
+        {
+            if (pass.Target is not null)
+            {
+                device.SetRenderTarget((RenderTarget2D)liveTextures.Of(pass.Target, frame));
+                device.Clear(TriangleBatch.Premultiplied(pass.Background));
+                DrawCommands(pass);
+            }
+        }
+
+        device.SetRenderTarget(target);
+        DrawScreen(area);
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        liveTextures.Dispose();
+        batch.Dispose();
+    }
+
+    Vector2 ScaleOf(in DrawPass pass) => pass.Target is null ? screenScale : Vector2.One;
+
+    static float ShownScale(in DrawCommand command, Vector2 passScale) => passScale.Y * (command.Text is { ToTarget: var matrix }
+        ? MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length())
+        : command.Scale);
+
+    /// <summary>Looks beyond the edges of the view, to paint ahead what lies there and to learn what is no longer needed.</summary>
+    void Survey(Runtime runtime, bool isStill)
+    {
+        cache.SweepTexts();
+        liveTextures.DropUnusedSince(cache.KeepSince);
+        (cache.KeepSince, surveyedScene) = (frame, Stage.Name);
+        if (isStill)
+        {
+            return;
+        }
+
+        runtime.DrawSurroundings(list);
+        foreach (ref readonly var command in list.Commands)
+        {
+            if (cache.ArtworkOf(command) is { } artwork && ShownScale(command, screenScale) is > 0 and var shown)
+            {
+                shop.Expect(artwork, shown);
+            }
+        }
+    }
+
+    /// <summary>Does all uploads before the first triangle, since an upload makes the device finish its work.</summary>
+    void Prepare(bool isStill)
+    {
+        artworks.Clear();
+        foreach (var pass in list.Passes)
+        {
+            foreach (ref readonly var command in list.Commands.Slice(pass.FirstCommand, pass.CommandCount))
+            {
+                float shown = ShownScale(command, ScaleOf(pass));
+                var artwork = shown > 0 ? cache.ArtworkOf(command) : null;
+                artworks.Add(artwork);
+                if (artwork is not null)
+                {
+                    shop.Need(artwork, shown, isStill);
+                }
+                else if (command.Picture is PixelPicture)
+                {
+                    liveTextures.Of(command.Picture, frame);
+                }
+            }
+        }
+
+        shop.Deliver();
+    }
+
+    void DrawScreen(Region area)
+    {
+        var pass = list.Passes is [.., { Target: null } last] ? last : new DrawPass(null, Color.Black, 0, 0);
+        var background = pass.Background with { A = 1 };
+        bool hasBars = area.Width < device.Viewport.Width || area.Height < device.Viewport.Height;
+        device.Clear(TriangleBatch.Premultiplied(hasBars ? BarColor : background));
+        device.Viewport = new Viewport(area.X, area.Y, area.Width, area.Height);
+        if (hasBars)
+        {
+            batch.Begin(screenScale);
+            batch.Use(cache.White.Texture, cache.White.Uvs, default);
+            batch.AddQuad(new(Vector2.Zero, Screen.Size), Matrix3x2.Identity, background);
+        }
+
+        DrawCommands(pass);
+    }
+
+    void DrawCommands(in DrawPass pass)
+    {
+        var scale = ScaleOf(pass);
+        batch.Begin(scale);
+        for (int i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
+        {
+            ref readonly var command = ref list.Commands[i];
+            float shown = ShownScale(command, scale);
+            if (command.Picture is PixelPicture or RenderTexture)
+            {
+                // A camera that sees its own texture leaves it out.
+                if (command.Picture == pass.Target)
+                {
+                    continue;
+                }
+
+                batch.Use(liveTextures.Of(command.Picture, frame), Rect.Unit, command);
+            }
+            else
+            {
+                var stamp = artworks[i] is { } artwork ? artwork.Nearest(artwork.IdealScale(shown))! : cache.White;
+                batch.Use(stamp.Texture, stamp.Uvs, command);
+                if (command.Text is { } run && shown > 0)
+                {
+                    batch.AddQuad(stamp.Bounds, TextArtwork.Placement(run, stamp, scale), run.Tint);
+                }
+            }
+
+            batch.Add(list.Vertices.Slice(command.FirstVertex, command.VertexCount));
+        }
+
+        batch.Flush();
+    }
+}

@@ -1,0 +1,43 @@
+namespace GrabArm.Desktop.Rendering;
+
+/// <summary>Cuts triangles to a rectangle. Doing so here, not with the device's scissors, keeps scroll views inside one batch.</summary>
+public static class TriangleClipper
+{
+    /// <summary>Each of the rectangle's four sides can add one corner.</summary>
+    public const int MostCorners = 7;
+
+    /// <summary>Replaces the triangle at the start of <paramref name="corners"/> by the convex polygon that is left of it.</summary>
+    /// <returns>The polygon's number of corners.</returns>
+    public static int Clip(Span<Vertex> corners, Rect area)
+    {
+        Span<Vertex> spare = stackalloc Vertex[MostCorners];
+        int count = KeepSide(corners[..3], spare, Vector2.UnitX, area.Min.X);
+        count = KeepSide(spare[..count], corners, -Vector2.UnitX, -area.Max.X);
+        count = KeepSide(corners[..count], spare, Vector2.UnitY, area.Min.Y);
+        return KeepSide(spare[..count], corners, -Vector2.UnitY, -area.Max.Y);
+    }
+
+    static int KeepSide(ReadOnlySpan<Vertex> polygon, Span<Vertex> kept, Vector2 inward, float edge)
+    {
+        int count = 0;
+        for (int i = 0; i < polygon.Length && count < kept.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            float fromDepth = Vector2.Dot(from.Position, inward) - edge;
+            float toDepth = Vector2.Dot(to.Position, inward) - edge;
+            if (fromDepth >= 0)
+            {
+                kept[count++] = from;
+            }
+
+            if (fromDepth * toDepth < 0 && count < kept.Length)
+            {
+                float t = fromDepth / (fromDepth - toDepth);
+                kept[count++] = new(
+                    Vector2.Lerp(from.Position, to.Position, t), Vector2.Lerp(from.Uv, to.Uv, t), Color.Lerp(from.Color, to.Color, t));
+            }
+        }
+
+        return count;
+    }
+}
