@@ -123,6 +123,9 @@ public sealed class Runtime : IDisposable
     /// <summary>Describes the present picture in <paramref name="list"/>, replacing what it held.</summary>
     public void Draw(DrawList list) => drawer.Draw(Scene, list);
 
+    /// <summary>Lists what may soon be seen, hidden or a little outside the view, so that a screen can prepare its pictures.</summary>
+    public void DrawSurroundings(DrawList list) => drawer.DrawSurroundings(Scene, list);
+
     /// <summary>Sends the game to the background or brings it back. Repeating the present state does nothing.</summary>
     public void SetBackground(bool inBackground)
     {

@@ -3,6 +3,9 @@ namespace GrabArm.Engine.Drawing;
 /// <summary>Turns the scene into a <see cref="DrawList"/>, one pass per camera.</summary>
 sealed class SceneDrawer
 {
+    /// <summary>How far the surroundings reach beyond each edge of the screen, in screen units.</summary>
+    const float SurroundingsMargin = 1200;
+
     readonly PaintOrder order = new();
     readonly Painter painter = new();
 
@@ -21,6 +24,37 @@ sealed class SceneDrawer
         if (Camera.MainOrNull is { } main)
         {
             DrawPass(main, items, list);
+        }
+    }
+
+    public void DrawSurroundings(SceneGraph scene, DrawList list)
+    {
+        list.Clear();
+        if (Camera.MainOrNull is { } main)
+        {
+            var margin = new Vector2(SurroundingsMargin);
+            painter.BeginPass(list, main.WorldToTarget * Matrix3x2.CreateTranslation(margin), main.TargetSize + 2 * margin);
+            foreach (var root in scene.Roots)
+            {
+                PaintTree(root);
+            }
+        }
+    }
+
+    void PaintTree(SceneObject node)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            // A drawable that has not been created yet may be unable to paint, unless all it shows is its own settings.
+            if (node.Components[i] is Drawable drawable and ({ IsRunning: true } or SpriteRenderer))
+            {
+                painter.Paint(new PaintItem(drawable, 0, 0, 1, null, false));
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            PaintTree(node.Children[i]);
         }
     }
 
