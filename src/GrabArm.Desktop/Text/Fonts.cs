@@ -16,6 +16,9 @@ public static class Fonts
     /// <summary>The Latin font's capitals are small for its size; this brings them closer to the Chinese characters.</summary>
     const float LatinScale = 1.08f;
 
+    /// <summary>Wider than the font's own space, which the outlines of two words would close.</summary>
+    const float SpaceWidth = 0.28f;
+
     const float MeasuringSize = 256;
 
     static readonly SKTypeface Latin = Open("Baloo2_800ExtraBold");
@@ -41,16 +44,19 @@ public static class Fonts
             if (id != 0 && (!ink.IsEmpty || char.IsWhiteSpace(wanted.Character)))
             {
                 float scale = typeface == Latin ? LatinScale : 1;
-                return new(typeface, id, advance * scale, scale);
+                return new(typeface, id, wanted.Character == ' ' ? SpaceWidth : advance * scale, scale);
             }
         }
 
         return new(Plain, 0, 1, 1);
     }
 
-    /// <summary>A font whose shapes and advances scale evenly, so that a layout holds at any size.</summary>
+    /// <summary>
+    /// A font whose shapes and advances scale evenly, so that a layout holds at any size. The playful one is
+    /// thickened to the weight of the others.
+    /// </summary>
     internal static SKFont Sized(SKTypeface typeface, float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Embolden = typeface == Playful };
 
     static SKTypeface Open(string name)
     {

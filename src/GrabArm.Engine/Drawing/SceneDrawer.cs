@@ -48,7 +48,7 @@ sealed class SceneDrawer
             // A drawable that has not been created yet may be unable to paint, unless all it shows is its own settings.
             if (node.Components[i] is Drawable drawable and ({ IsRunning: true } or SpriteRenderer))
             {
-                painter.Paint(new PaintItem(drawable, 0, 0, 1, null, false));
+                painter.Paint(new PaintItem(drawable, 0, 0, 1, null, false, null));
             }
         }
 
