@@ -15,6 +15,12 @@ public sealed class Devices
     /// <summary>Makes the sound heard; without it the game plays in silence.</summary>
     public ISpeaker? Speaker { get; init; }
 
+    /// <summary>Where the preferences are kept.</summary>
+    public PreferenceStore Preferences { get; init; } = new MemoryPreferenceStore();
+
+    /// <summary>The folder in which the game may keep files.</summary>
+    public string DataFolder { get; init; } = ".";
+
     /// <summary>Fixes the random generator's seed; without it the clock seeds it.</summary>
     public int? Seed { get; init; }
 }

@@ -56,5 +56,6 @@ public static class Log
         }
     }
 
-    static void Write(LogLevel level, string message) => Runtime.Current.Devices.Log.Write(level, message);
+    /// <summary>Notes a message at a level that the caller has been given.</summary>
+    public static void Write(LogLevel level, string message) => Runtime.Current.Devices.Log.Write(level, message);
 }

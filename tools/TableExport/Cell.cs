@@ -21,7 +21,7 @@ internal readonly record struct Cell(string Text, string File, int Line, int Col
         return values;
     }
 
-    private object ParseValue(string text, TableColumn column) => column.ValueType switch
+    object ParseValue(string text, TableColumn column) => column.ValueType switch
     {
         TableValueType.Int32 => int.TryParse(text, CultureInfo.InvariantCulture, out int whole)
             ? whole

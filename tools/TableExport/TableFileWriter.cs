@@ -33,7 +33,7 @@ public static class TableFileWriter
         }
     });
 
-    private static byte[] EncodeRow(TableSchema schema, TableRow row) => Encode(writer =>
+    static byte[] EncodeRow(TableSchema schema, TableRow row) => Encode(writer =>
     {
         foreach (TableColumn column in schema.Columns)
         {
@@ -45,7 +45,7 @@ public static class TableFileWriter
         }
     });
 
-    private static void WriteValue(BinaryWriter writer, object value)
+    static void WriteValue(BinaryWriter writer, object value)
     {
         switch (value)
         {
@@ -61,13 +61,13 @@ public static class TableFileWriter
         }
     }
 
-    private static void WriteCounted(BinaryWriter writer, byte[] bytes)
+    static void WriteCounted(BinaryWriter writer, byte[] bytes)
     {
         writer.Write(bytes.Length);
         writer.Write(bytes);
     }
 
-    private static byte[] Encode(Action<BinaryWriter> write)
+    static byte[] Encode(Action<BinaryWriter> write)
     {
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);

@@ -8,17 +8,17 @@ public sealed class TableText
 {
     public const string Extension = ".psv";
 
-    private const char Separator = '|';
-    private const char CommentMark = '#';
-    private const char ItemMark = '+';
+    const char Separator = '|';
+    const char CommentMark = '#';
+    const char ItemMark = '+';
 
-    private readonly TableSchema schema;
-    private readonly List<TableRow> rows = [];
-    private readonly HashSet<object> keys = [];
-    private List<TableColumn> rowColumns = [];
-    private List<TableColumn> itemColumns = [];
+    readonly TableSchema schema;
+    readonly List<TableRow> rows = [];
+    readonly HashSet<object> keys = [];
+    List<TableColumn> rowColumns = [];
+    List<TableColumn> itemColumns = [];
 
-    private TableText(TableSchema schema) => this.schema = schema;
+    TableText(TableSchema schema) => this.schema = schema;
 
     /// <exception cref="TableTextException">At the first mistake in the text.</exception>
     public static List<TableRow> Parse(TableSchema schema, string text, string file)
@@ -39,7 +39,7 @@ public sealed class TableText
         return table.rows;
     }
 
-    private static List<Cell> CellsOf(SepReader.Row line, string file)
+    static List<Cell> CellsOf(SepReader.Row line, string file)
     {
         List<Cell> cells = [];
         int start = 1;
@@ -54,7 +54,7 @@ public sealed class TableText
         return cells;
     }
 
-    private static void ExpectCount(List<Cell> cells, List<TableColumn> columns)
+    static void ExpectCount(List<Cell> cells, List<TableColumn> columns)
     {
         if (cells.Count != columns.Count)
         {
@@ -62,7 +62,7 @@ public sealed class TableText
         }
     }
 
-    private void ReadLine(List<Cell> cells, bool isItem)
+    void ReadLine(List<Cell> cells, bool isItem)
     {
         if (rowColumns.Count == 0)
         {
@@ -86,7 +86,7 @@ public sealed class TableText
         }
     }
 
-    private List<TableColumn> ReadHeader(List<Cell> cells, bool listsOnly)
+    List<TableColumn> ReadHeader(List<Cell> cells, bool listsOnly)
     {
         List<TableColumn> columns = [];
         foreach (Cell cell in cells)
@@ -104,7 +104,7 @@ public sealed class TableText
         return columns;
     }
 
-    private void ReadRow(List<Cell> cells)
+    void ReadRow(List<Cell> cells)
     {
         ExpectCount(cells, rowColumns);
         TableRow row = schema.CreateRow();
@@ -123,7 +123,7 @@ public sealed class TableText
     }
 
     /// <summary>Every cell of an item line adds exactly one entry, which keeps the row's lists in step.</summary>
-    private void ReadItem(List<Cell> cells)
+    void ReadItem(List<Cell> cells)
     {
         if (rows.Count == 0)
         {

@@ -4,8 +4,8 @@ namespace GrabArm;
 public abstract class Singleton<T>
     where T : class, new()
 {
-    private static readonly Lock syncRoot = new();
-    private static volatile T? _instance;
+    static readonly Lock syncRoot = new();
+    static volatile T? _instance;
 
     public static T Instance
     {

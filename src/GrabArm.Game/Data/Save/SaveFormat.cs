@@ -7,7 +7,7 @@ namespace GrabArm;
 /// <summary>The save record as JSON text.</summary>
 public static class SaveFormat
 {
-    private static readonly JsonSerializerOptions Options = new()
+    static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         Converters = { new FractionConverter<double>(), new FractionConverter<float>() },
@@ -40,11 +40,11 @@ public static class SaveFormat
         return record;
     }
 
-    private static Dictionary<int, T> WithoutNulls<T>(Dictionary<int, T>? map) =>
+    static Dictionary<int, T> WithoutNulls<T>(Dictionary<int, T>? map) =>
         map?.Where(entry => entry.Value is not null).ToDictionary() ?? [];
 
     /// <summary>The stored format writes a whole floating-point number as "0.0" rather than "0".</summary>
-    private sealed class FractionConverter<T> : JsonConverter<T>
+    sealed class FractionConverter<T> : JsonConverter<T>
         where T : IFloatingPoint<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

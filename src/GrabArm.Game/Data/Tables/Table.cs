@@ -99,7 +99,7 @@ public sealed class Table
         }
     }
 
-    private void ReadRows(TableReader reader, TableSchema schema)
+    void ReadRows(TableReader reader, TableSchema schema)
     {
         IList rows = RowsOf(schema);
         for (uint left = reader.ReadUInt32(); left > 0; left--)
@@ -110,9 +110,9 @@ public sealed class Table
         }
     }
 
-    private IList RowsOf(TableSchema schema) => (IList)Member(schema.Name);
+    IList RowsOf(TableSchema schema) => (IList)Member(schema.Name);
 
-    private IDictionary IndexOf(TableSchema schema) => (IDictionary)Member($"{schema.Name}By{schema.Key.Name}");
+    IDictionary IndexOf(TableSchema schema) => (IDictionary)Member($"{schema.Name}By{schema.Key.Name}");
 
-    private object Member(string name) => typeof(Table).GetField(name)!.GetValue(this)!;
+    object Member(string name) => typeof(Table).GetField(name)!.GetValue(this)!;
 }

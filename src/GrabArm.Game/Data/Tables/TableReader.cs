@@ -9,7 +9,7 @@ namespace GrabArm.main;
 /// </summary>
 public sealed class TableReader(ReadOnlyMemory<byte> bytes)
 {
-    private ReadOnlyMemory<byte> unread = bytes;
+    ReadOnlyMemory<byte> unread = bytes;
 
     public void ReadHeader()
     {
@@ -73,9 +73,9 @@ public sealed class TableReader(ReadOnlyMemory<byte> bytes)
         });
     }
 
-    private static InvalidDataException InvalidTagType() => new("Invalid tag type");
+    static InvalidDataException InvalidTagType() => new("Invalid tag type");
 
-    private ReadOnlyMemory<byte> Take(uint count)
+    ReadOnlyMemory<byte> Take(uint count)
     {
         if (count > unread.Length)
         {

@@ -9,6 +9,9 @@ public static class Addresses
     /// <summary>The label of the objects that are loaded together with a scene.</summary>
     public static string ActorLabel(string scene) => scene + "Actor";
 
+    /// <summary>A file that is built into the game as raw bytes.</summary>
+    public static string Resource(string path) => $"Resources/{path}.bytes";
+
     public static string Scene(string name) => $"MyGame/Prefabs/Scene/{name}.scene";
 
     public static string Page(string name) => $"MyGame/Prefabs/UI/{name}.template";

@@ -8,9 +8,9 @@ namespace GrabArm;
 /// </summary>
 public static partial class EventCenter
 {
-    private static readonly Dictionary<(Type Enumeration, int Value), Delegate?> m_EventTable = [];
+    static readonly Dictionary<(Type Enumeration, int Value), Delegate?> m_EventTable = [];
 
-    private static void Add(Enum key, Delegate? listener)
+    internal static void Add(Enum key, Delegate? listener)
     {
         Delegate? current = m_EventTable.GetValueOrDefault(Identify(key));
         if (current is not null && listener is not null && current.GetType() != listener.GetType())
@@ -22,7 +22,7 @@ public static partial class EventCenter
         m_EventTable[Identify(key)] = Delegate.Combine(current, listener);
     }
 
-    private static void Remove(Enum key, Delegate listener)
+    internal static void Remove(Enum key, Delegate listener)
     {
         if (!m_EventTable.TryGetValue(Identify(key), out Delegate? current))
         {
@@ -50,7 +50,7 @@ public static partial class EventCenter
         }
     }
 
-    private static TListener? Listeners<TKey, TListener>(TKey key)
+    static TListener? Listeners<TKey, TListener>(TKey key)
         where TKey : struct, Enum
         where TListener : Delegate
     {
@@ -62,5 +62,5 @@ public static partial class EventCenter
         return current as TListener ?? throw new Exception($"广播事件错误：事件{key}对应委托具有不同的类型");
     }
 
-    private static (Type, int) Identify(Enum key) => (key.GetType(), Convert.ToInt32(key));
+    static (Type, int) Identify(Enum key) => (key.GetType(), Convert.ToInt32(key));
 }

@@ -1,0 +1,22 @@
+namespace GrabArm.Engine.Storage;
+
+/// <summary>Strings and integers by key that outlive the process once they are flushed.</summary>
+public static class Preferences
+{
+    static PreferenceStore Store => Runtime.Current.Devices.Preferences;
+
+    /// <summary>The string under the key, or the empty string.</summary>
+    public static string GetString(string key) => Store.Get(key) as string ?? "";
+
+    /// <summary>The integer under the key, or 0.</summary>
+    public static int GetInt(string key) => Store.Get(key) as int? ?? 0;
+
+    /// <summary>Puts a string under the key.</summary>
+    public static void SetString(string key, string value) => Store.Set(key, value);
+
+    /// <summary>Puts an integer under the key.</summary>
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    /// <summary>Writes the values to storage if any has changed. A failure is logged, and the next flush tries again.</summary>
+    public static void Flush() => Store.Flush();
+}

@@ -1,0 +1,57 @@
+namespace GrabArm;
+
+// The canvas, and the layers on it that hold the pages.
+public sealed partial class UIManager
+{
+    /// <summary>The mode of the next manager's canvas. Only with <c>camera</c> can world objects be drawn over the pages.</summary>
+    public static UIRenderType renderType = UIRenderType.overlay;
+
+    static readonly Vector2 resolution = new(Screen.ShortSide, Screen.LongSide);
+    static UIManager? current;
+
+    readonly Dictionary<UIWindowType, WindowRootInfo> m_WindowRootDic =
+        Enum.GetValues<UIWindowType>().ToDictionary(type => type, type => new WindowRootInfo((int)type));
+
+    /// <summary>The running scene's manager, made on first use.</summary>
+    public static UIManager instance => current.Exists() ? current : current = Create();
+
+    /// <summary>The canvas.</summary>
+    public SceneObject rootTrans => Node;
+
+    /// <summary>The node that holds the pages of one layer, made on first use; none for a number that is no layer.</summary>
+    public SceneObject? GetTargetWindowRoot(UIWindowType type)
+    {
+        if (!m_WindowRootDic.TryGetValue(type, out var info))
+        {
+            return null;
+        }
+
+        if (!info.root.Exists())
+        {
+            int layersBelow = m_WindowRootDic.Values.Count(other => other.root.Exists() && other.startDepth < info.startDepth);
+            info.root = new SceneObject($"{info.startDepth}");
+            UITools.AddChildToTarget(rootTrans, info.root, resetPosition: true, setLayerFromParent: true);
+            UITools.FillInCanvas(info.root);
+            info.root.SiblingIndex = layersBelow;
+        }
+
+        return info.root;
+    }
+
+    static UIManager Create()
+    {
+        var holder = new SceneObject(nameof(UIManager));
+        holder.Add<Canvas>(canvas =>
+        {
+            canvas.ReferenceResolution = resolution;
+            canvas.Order = renderType == UIRenderType.camera ? Canvas.ScreenOrder : int.MaxValue;
+        });
+        return holder.Add<UIManager>();
+    }
+
+    sealed class WindowRootInfo(int startDepth)
+    {
+        public readonly int startDepth = startDepth;
+        public SceneObject? root;
+    }
+}
