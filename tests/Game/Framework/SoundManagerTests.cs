@@ -93,6 +93,17 @@ public sealed class SoundManagerTests : IDisposable, ILogSink, ISpeaker
         Assert.NotSame(music, Mixer.Find(sound.BGM));
     }
 
+    [Theory]
+    [InlineData(8, "Farm_Backgroundsound")]
+    [InlineData(9, "Seaside_Backgroundsound")]
+    public void TheMainLineChangesItsTuneAfterTheFarm(int level, string tune)
+    {
+        GameData.Instance.data = new GameDataStruct { enterLv = level };
+        sound.PlayFarmBGM();
+        var voice = Assert.Single(Mixer.Voices);
+        Assert.Equal((tune, 0.3f, true), (voice.Clip.Name, voice.Volume, voice.Loop));
+    }
+
     [Fact]
     public void TheBackgroundIsSilentAndHoldsEveryVoiceInItsPlace()
     {

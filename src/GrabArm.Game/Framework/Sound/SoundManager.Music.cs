@@ -3,6 +3,7 @@ namespace GrabArm;
 // The music, which loops until it is stopped or its scene ends.
 public sealed partial class SoundManager
 {
+    const int LastFarmLevel = 8;
     const float MainLineVolume = 0.3f;
     const float EndlessVolume = 0.5f;
     const float VersusVolume = 0.85f;
@@ -26,6 +27,12 @@ public sealed partial class SoundManager
     public void PlayReday() => Mixer.Play(game_ready, loop: true);
 
     public void StopReday() => Mixer.Find(game_ready)?.Stop();
+
+    public void PlayFarmBGM()
+    {
+        var tune = GameData.Instance.data.enterLv > LastFarmLevel ? Seaside_Backgroundsound : Farm_Backgroundsound;
+        Mixer.Play(tune, MainLineVolume, loop: true);
+    }
 
     public void PlaySeasideBGM(float volume) => Mixer.Play(Seaside_Backgroundsound, volume, loop: true);
 
