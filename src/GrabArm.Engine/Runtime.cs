@@ -33,6 +33,7 @@ public sealed class Runtime : IDisposable
         startedAt = devices.Clock.GetTimestamp();
         mainThread.Install();
         Reseed();
+        Scene.Ended += () => Physics.Precision = Precision.Normal;
     }
 
     /// <summary>The runtime of this process.</summary>
@@ -48,6 +49,8 @@ public sealed class Runtime : IDisposable
     public bool IsInBackground { get; private set; }
 
     internal SceneGraph Scene { get; } = new();
+
+    internal PhysicsWorld Physics { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
 
@@ -110,6 +113,7 @@ public sealed class Runtime : IDisposable
             StepPhysics();
         }
 
+        Physics.BeginFrame(StepFraction);
         Scene.Hooks.RunFrame();
         Routines.RunFrame();
         Tweens.RunFrame();
@@ -157,7 +161,10 @@ public sealed class Runtime : IDisposable
     {
         Scene.Hooks.RunStarts();
         IsStepping = true;
+        Physics.BeginStep();
         Scene.Hooks.RunPhysicsStep();
+        Scene.Hooks.RunStarts();
+        Physics.Solve((owedParts - PartsPerStep) * Time.Step / PartsPerStep);
         Routines.RunPhysicsStep();
         IsStepping = false;
     }

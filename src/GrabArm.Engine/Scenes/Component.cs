@@ -68,9 +68,6 @@ public abstract partial class Component
     /// <summary>Runs when the process is about to end.</summary>
     protected internal virtual void OnQuit() { }
 
-    /// <summary>Runs when the object's layer has changed.</summary>
-    internal virtual void OnLayerChanged() { }
-
     /// <summary>Catches up with the object's activity, creating the component at its first activation.</summary>
     internal void Refresh()
     {

@@ -75,9 +75,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Changes whenever its world pose may have changed since <see cref="ToWorld"/> was last read.</summary>
-    internal int PoseVersion { get; private set; }
-
     float YawWidth => float.CosPi(Yaw / 180);
 
     // Seen in a mirror, a counter-clockwise turn goes clockwise.
@@ -108,7 +105,6 @@ public sealed partial class SceneObject
         }
 
         isPoseStale = true;
-        PoseVersion++;
         foreach (var child in children)
         {
             child.InvalidatePose();

@@ -21,18 +21,7 @@ public sealed partial class SceneObject
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>The name of the layer that decides what its colliders meet.</summary>
-    public string Layer
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                components.ForEach(static component => component.OnLayerChanged());
-            }
-        }
-    } = "Default";
+    public string Layer { get; set; } = "Default";
 
     /// <summary>The object above it, or null for a root.</summary>
     public SceneObject? Parent { get; private set; }

@@ -1,0 +1,29 @@
+namespace GrabArm.Content;
+
+/// <summary>
+/// What meets what. Scenery ("Default"), things to grab ("item", "target", "fish"), the robot's body ("player") and its
+/// claw ("claw") all meet each other. Anything that meets the claw ends a push, so triggers need one of the layers below.
+/// </summary>
+sealed class CollisionMatrix : ContentPack
+{
+    protected override void Register()
+    {
+        // The room that the claw needs to unfold.
+        Layers.MeetOnly("clawcheck", "Default", "item", "target", "player", "claw");
+
+        // Triggers: goals and other zones for things, hazards that also catch robots, and water.
+        Layers.MeetOnly("zone", "item", "target", "fish");
+        Layers.MeetOnly("hazard", "item", "target", "fish", "player");
+        Layers.MeetOnly("areforce", "item", "target", "fish", "claw");
+
+        // Barriers: the edge of the map stops only robots, the sea's surface also what floats.
+        Layers.MeetOnly("border", "player");
+        Layers.MeetOnly("seasurface", "player", "item");
+
+        // Things that the claw can hold although they lie inside water or soil.
+        Layers.MeetOnly("fishbody", "player", "claw");
+        Layers.MeetOnly("radishbody", "player", "claw");
+
+        Layers.MeetOnly("debris", "Default");
+    }
+}
