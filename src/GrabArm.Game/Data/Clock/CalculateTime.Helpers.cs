@@ -3,7 +3,7 @@ using System.Globalization;
 namespace GrabArm;
 
 // The device clock and durations. Times are milliseconds since 1970 in UTC.
-public sealed partial class CalculateTime : Component
+public sealed partial class CalculateTime
 {
     const int Second = 1000;
     const int Minute = 60 * Second;

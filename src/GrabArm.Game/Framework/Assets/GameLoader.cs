@@ -20,6 +20,8 @@ public sealed class GameLoader : Singleton<GameLoader>
 
     public Task<Sprite> LoadBombSprite(string name) => Load<Sprite>(Addresses.BombSprite(name));
 
+    public Task<SoundClip> LoadSound(string name) => Load<SoundClip>(Addresses.Sound(name));
+
     static Task<T> Load<T>(string address)
         where T : class => ResManager.Instance.LoadAssetAsync<T>(address);
 }

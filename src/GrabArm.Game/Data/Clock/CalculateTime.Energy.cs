@@ -1,0 +1,96 @@
+namespace GrabArm;
+
+// The energy clock. It counts in server seconds: it is set once at start-up and from then on advances with the frames.
+public sealed partial class CalculateTime
+{
+    // Seconds per point of energy.
+    const double interval = 60;
+
+    double timeStamp;
+    double nextTime;
+    bool IsBegin;
+
+    // The real time at which the game last went to the background.
+    float startHTtime;
+
+    static GameData PlayerData => GameData.Instance;
+
+    /// <summary>Sets the clock, with a full interval to go until the next point.</summary>
+    public void Set(double f) => (timeStamp, nextTime) = (f, f + interval);
+
+    protected override void OnFrame()
+    {
+        if (!IsBegin)
+        {
+            return;
+        }
+
+        timeStamp += Time.Delta;
+        if (nextTime <= timeStamp)
+        {
+            nextTime += interval;
+            PlayerData.AddPower(1);
+        }
+    }
+
+    protected override void OnBackground(bool inBackground)
+    {
+        Log.Info($"是否暂停{inBackground}");
+        if (inBackground)
+        {
+            startHTtime = Time.Real;
+            PlayerData.data.todaylastMainTime = GetUTCMILLiseconds();
+            Log.Info($"记录时间：{PlayerData.data.todaylastMainTime}");
+            SaveWithStamp();
+            return;
+        }
+
+        // Until the clock runs, the time away is part of the gap that start-up is about to credit.
+        float away = IsBegin ? Time.Real - startHTtime : 0;
+        if (away >= interval)
+        {
+            PlayerData.AddPower((int)(away / interval));
+        }
+
+        Set(timeStamp + away);
+        Log.Info("返回到游戏 刷新用户数据");
+        PlayerData.OnlineSave();
+    }
+
+    protected override void OnQuit()
+    {
+        PlayerData.OnlineSave();
+        SaveWithStamp();
+    }
+
+    /// <summary>Credits the time for which the game was closed.</summary>
+    void StartClock(double now)
+    {
+        Log.Info($"{PlayerData.data.timeStamp}");
+        double gap = Math.Max(now - PlayerData.data.timeStamp, 0);
+        Set(now);
+        if (gap >= GameData.MaxPower * interval)
+        {
+            PlayerData.AddPower(GameData.MaxPower);
+        }
+        else
+        {
+            int points = (int)(gap / interval);
+            PlayerData.AddPower(points);
+            Log.Info($"增加体力值{points}");
+            nextTime = now + gap % interval;
+        }
+
+        IsBegin = true;
+    }
+
+    void SaveWithStamp()
+    {
+        if (IsBegin)
+        {
+            PlayerData.data.timeStamp = timeStamp;
+        }
+
+        PlayerData.Save();
+    }
+}
