@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using GrabArm.Playtest;
+
+return new RootCommand("Plays Grab Arm without a person.")
+{
+    new SolveCommand(),
+    new GalleryCommand(),
+}.Parse(args).Invoke();

@@ -1,0 +1,23 @@
+namespace GrabArm.Playtest;
+
+/// <summary>One level played from the start of the game to its pay-out. It throws if the level is not won.</summary>
+public sealed record Solution(string Name, BootOptions Options, Action<GameDriver> Play)
+{
+    /// <summary>Plays it, and returns the seconds of game time that it took.</summary>
+    public double Run()
+    {
+        using var game = GameDriver.Boot(Options);
+        Play(game);
+        return Time.Elapsed;
+    }
+}
+
+/// <summary>The solutions of one group of the <c>solve</c> command.</summary>
+public abstract class SolutionSet
+{
+    public static IEnumerable<SolutionSet> All => Discovery.InstancesOf<SolutionSet>();
+
+    public abstract string Group { get; }
+
+    public abstract IEnumerable<Solution> Solutions { get; }
+}
