@@ -1,1 +1,3 @@
-return 0;
+using GrabArm.Desktop;
+
+return CommandLine.Run(args, Console.Error, DesktopGame.Play);

@@ -7,6 +7,7 @@ static class Sdl
 {
     const string Library = "SDL2";
     const uint VideoSubsystem = 0x20;
+    const uint MaximizedFlag = 0x80;
     const int OverrideEnvironment = 2;
     const uint RgbaBytes = 0x16762004;
 
@@ -33,6 +34,15 @@ static class Sdl
         return bounds;
     }
 
+    public static bool IsMaximized(nint window) => (SDL_GetWindowFlags(window) & MaximizedFlag) != 0;
+
+    public static void ResizeAndCentre(nint window, int width, int height)
+    {
+        var display = UsableBounds(window);
+        SDL_SetWindowSize(window, width, height);
+        SDL_SetWindowPosition(window, display.X + (display.Width - width) / 2, display.Y + (display.Height - height) / 2);
+    }
+
     /// <summary>Waits until the graphics device has carried out everything that it was told.</summary>
     public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
 
@@ -56,6 +66,9 @@ static class Sdl
     [DllImport(Library)] static extern int SDL_SetHintWithPriority(string name, string value, int priority);
     [DllImport(Library)] static extern int SDL_GetWindowDisplayIndex(nint window);
     [DllImport(Library)] static extern int SDL_GetDisplayUsableBounds(int display, out Bounds bounds);
+    [DllImport(Library)] static extern uint SDL_GetWindowFlags(nint window);
+    [DllImport(Library)] static extern void SDL_SetWindowSize(nint window, int width, int height);
+    [DllImport(Library)] static extern void SDL_SetWindowPosition(nint window, int x, int y);
     [DllImport(Library)] static extern void SDL_SetWindowIcon(nint window, nint surface);
     [DllImport(Library)] static extern void SDL_FreeSurface(nint surface);
 

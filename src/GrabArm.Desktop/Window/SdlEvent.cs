@@ -27,10 +27,10 @@ enum SdlEventKind : uint
     MouseWheel = 0x403,
 }
 
+/// <summary>The changes of a window that take it out of sight or bring it back.</summary>
 enum SdlWindowChange : byte
 {
     Shown = 1,
-    Hidden = 2,
     Minimized = 7,
     Maximized = 8,
     Restored = 9,

@@ -46,7 +46,7 @@ sealed class SceneDrawer
         for (int i = 0; i < node.Components.Count; i++)
         {
             // A drawable that has not been created yet may be unable to paint, unless all it shows is its own settings.
-            if (node.Components[i] is Drawable drawable and ({ IsRunning: true } or SpriteRenderer))
+            if (node.Components[i] is Drawable drawable and ({ IsRunning: true } or SpriteRenderer or Image))
             {
                 painter.Paint(new PaintItem(drawable, 0, 0, 1, null, false, null));
             }

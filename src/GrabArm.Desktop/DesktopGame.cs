@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using GrabArm.Content;
+using GrabArm.Desktop.Rendering;
+using GrabArm.Desktop.Window;
+using GrabArm.Engine.Storage;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace GrabArm.Desktop;
+
+/// <summary>One run of the game on this machine's real devices, from the checks before it to the quit notice.</summary>
+static class DesktopGame
+{
+    const int Failure = 1;
+
+    /// <returns>The exit code.</returns>
+    public static int Play(Options options)
+    {
+        var catalogue = GameContent.BuildCatalogue();
+        if (options.Scene is { } scene && !catalogue.HasScene(scene))
+        {
+            var known = catalogue.Entries.Where(static entry => entry.Type == typeof(SceneTemplate)).Select(static entry => entry.Name);
+            return Refuse($"There is no scene '{scene}'. The scenes are: {string.Join(", ", known.Order())}.", CommandLine.BadUsage);
+        }
+
+        if (!Sdl.FindDisplay())
+        {
+            return Refuse("Found no display to open the window on.", Failure);
+        }
+
+        using var log = new LogFile(Path.Combine(options.DataFolder, "game.log"), Console.Error);
+        try
+        {
+            Run(options, catalogue, log);
+            return 0;
+        }
+        catch (NoSuitableGraphicsDeviceException failure)
+        {
+            return Refuse($"The display offers no OpenGL: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}", Failure);
+        }
+        catch (Exception failure)
+        {
+            log.Write(LogLevel.Error, failure.ToString());
+            return Failure;
+        }
+    }
+
+    static void Run(Options options, Catalogue catalogue, LogFile log)
+    {
+        using var quit = new CancellationTokenSource();
+        using var onTerminate = QuitOn(PosixSignal.SIGTERM, quit);
+        using var onInterrupt = QuitOn(PosixSignal.SIGINT, quit);
+        using var onHangUp = QuitOn(PosixSignal.SIGHUP, quit);
+
+        var speaker = new Speaker();
+        var devices = new Devices { Clock = TimeProvider.System, Log = log, Rasterizer = new SvgRasterizer(), Speaker = speaker };
+        using var runtime = new Runtime(devices, catalogue);
+        using var window = new GameWindow(runtime, quit.Token);
+        // The window closes the sound device, so the speaker has to go first.
+        using (speaker)
+        {
+            Start(options);
+            window.Run();
+            runtime.Quit();
+            Preferences.Flush();
+            Log.Info("Quit.");
+        }
+    }
+
+    static void Start(Options options)
+    {
+        Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "prefs.json"));
+        ServiceSettings.TimeHost = options.TimeService;
+        ServiceSettings.SwitchHost = options.SwitchService;
+        ServiceSettings.LogHost = options.LogService;
+        Launch.Start(options.Scene, options.Language);
+    }
+
+    static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal ends a game that does not answer the first.
+            context.Cancel = !quit.IsCancellationRequested;
+            quit.Cancel();
+        });
+
+    static int Refuse(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
+    }
+}
