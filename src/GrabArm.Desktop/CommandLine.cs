@@ -15,12 +15,7 @@ public static class CommandLine
     /// <returns>The exit code.</returns>
     public static int Run(string[] arguments, TextWriter errors, Func<Options, int> play)
     {
-        var language = Checked("--language", "zh|en", "The language", "zh or en", static text => text switch
-        {
-            "zh" => Localization.Chinese,
-            "en" => Localization.English,
-            _ => null,
-        });
+        var language = Checked("--language", "zh|en", "The language", "zh or en", static text => text is "zh" or "en" ? text : null);
         var scene = new Option<string>("--scene") { HelpName = "NAME", Description = "Start in that scene" };
         var folder = Checked("--data-dir", "DIR", "Where prefs.json and game.log live", "a folder",
             static text => string.IsNullOrWhiteSpace(text) ? null : text);
@@ -33,7 +28,7 @@ public static class CommandLine
             language, scene, folder, time, switches, log,
         };
         command.SetAction(given => play(new Options(
-            given.GetValue(language) ?? Localization.Chinese,
+            given.GetValue(language) == "en" ? LanguageType.en : LanguageType.zh,
             given.GetValue(scene),
             given.GetValue(folder) ?? UserDataFolder,
             given.GetValue(time),

@@ -52,7 +52,15 @@ static class DesktopGame
         using var onHangUp = QuitOn(PosixSignal.SIGHUP, quit);
 
         var speaker = new Speaker();
-        var devices = new Devices { Clock = TimeProvider.System, Log = log, Rasterizer = new SvgRasterizer(), Speaker = speaker };
+        var devices = new Devices
+        {
+            Clock = TimeProvider.System,
+            Log = log,
+            Rasterizer = new SvgRasterizer(),
+            Speaker = speaker,
+            Preferences = new FilePreferenceStore(Path.Combine(options.DataFolder, "prefs.json")),
+            DataFolder = options.DataFolder,
+        };
         using var runtime = new Runtime(devices, catalogue);
         using var window = new GameWindow(runtime, quit.Token);
         // The window closes the sound device, so the speaker has to go first.
@@ -68,7 +76,6 @@ static class DesktopGame
 
     static void Start(Options options)
     {
-        Preferences.Store = new FilePreferenceStore(Path.Combine(options.DataFolder, "prefs.json"));
         ServiceSettings.TimeHost = options.TimeService;
         ServiceSettings.SwitchHost = options.SwitchService;
         ServiceSettings.LogHost = options.LogService;

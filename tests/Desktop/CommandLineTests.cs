@@ -9,13 +9,13 @@ public class CommandLineTests
     {
         var options = Run("").Options!;
 
-        Assert.Equal(new Options(Localization.Chinese, null, options.DataFolder, null, null, null), options);
+        Assert.Equal(new Options(LanguageType.zh, null, options.DataFolder, null, null, null), options);
         Assert.True(Path.IsPathRooted(options.DataFolder));
     }
 
     [Fact]
     public void EveryOptionArrives() => Assert.Equal(
-        new Options(Localization.English, "Farm", "saves", "http://127.0.0.1:81", "https://b.test", "https://c.test"),
+        new Options(LanguageType.en, "Farm", "saves", "http://127.0.0.1:81", "https://b.test", "https://c.test"),
         Run("--language en --scene Farm --data-dir saves --time-service http://127.0.0.1:81/ "
             + "--switch-service https://b.test --log-service https://c.test").Options);
 

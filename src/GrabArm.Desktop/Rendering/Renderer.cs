@@ -61,7 +61,7 @@ sealed class Renderer : IDisposable
         }
 
         device.SetRenderTarget(target);
-        DrawScreen(area);
+        DrawScreen(area, target?.Bounds ?? device.PresentationParameters.Bounds);
     }
 
     public void Dispose()
@@ -123,11 +123,11 @@ sealed class Renderer : IDisposable
         shop.Deliver();
     }
 
-    void DrawScreen(Region area)
+    void DrawScreen(Region area, Microsoft.Xna.Framework.Rectangle whole)
     {
         var pass = list.Passes is [.., { Target: null } last] ? last : new DrawPass(null, Color.Black, 0, 0);
         var background = pass.Background with { A = 1 };
-        bool hasBars = area.Width < device.Viewport.Width || area.Height < device.Viewport.Height;
+        bool hasBars = area.Width < whole.Width || area.Height < whole.Height;
         device.Clear(TriangleBatch.Premultiplied(hasBars ? BarColor : background));
         device.Viewport = new Viewport(area.X, area.Y, area.Width, area.Height);
         if (hasBars)

@@ -22,7 +22,8 @@ static class Sdl
 
     /// <summary>Whether there is a screen to open a window on. Without one SDL silently picks a driver that shows nothing.</summary>
     public static bool FindDisplay() =>
-        SDL_InitSubSystem(VideoSubsystem) == 0
+        (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
+        && SDL_InitSubSystem(VideoSubsystem) == 0
         && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
 
     public static void SetHint(string name, string value) => SDL_SetHintWithPriority(name, value, OverrideEnvironment);
@@ -55,6 +56,8 @@ static class Sdl
             SDL_FreeSurface(surface);
         }
     }
+
+    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     [DllImport(Library)] public static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
     [DllImport(Library)] public static extern void SDL_DelEventWatch(EventWatch watch, nint userData);
