@@ -5,4 +5,5 @@ return new RootCommand("Plays Grab Arm without a person.")
 {
     new SolveCommand(),
     new GalleryCommand(),
+    new BenchCommand(),
 }.Parse(args).Invoke();

@@ -19,4 +19,7 @@ public abstract class TourSet
     public static IEnumerable<Tour> AllTours => Discovery.InstancesOf<TourSet>().SelectMany(set => set.Tours);
 
     public abstract IEnumerable<Tour> Tours { get; }
+
+    /// <summary>The tours at whose stops the bench measures. A mode adds its busiest moments here, if the gallery has no use for them.</summary>
+    public virtual IEnumerable<Tour> Benches => Tours;
 }
