@@ -47,7 +47,7 @@ public sealed class TableText
         {
             ReadOnlySpan<char> raw = line[i].Span;
             ReadOnlySpan<char> text = i == 0 ? raw.TrimStart().TrimStart(ItemMark).TrimStart() : raw.TrimStart();
-            cells.Add(new Cell(text.TrimEnd().ToString(), file, line.LineNumberFrom, start + raw.Length - text.Length));
+            cells.Add(new Cell(text.TrimEnd().ToString(), file, line.RowIndex + 1, start + raw.Length - text.Length));
             start += raw.Length + 1;
         }
 

@@ -17,9 +17,9 @@ sealed class StartUpPack : ContentPack
                 Twinkles(820, 1000),
                 Picture("robot", "loading/hero").Bobbing(26)).At(0, -60).InLandscape(-560, 70, 0.72f),
             Title().At(0, 760).InLandscape(260, 290, 0.9f),
-            Picture("grade", "loading/phone").Size(300, 300).At(-10, -90).Hidden(),
+            Picture("grade", "loading/phone").Size(300, 300).At(-40, -90).Hidden(),
             Text("gradeText", Words("横屏对战\n马上开始！", "Going wide\nfor the match!"), Lettering.Bold.Sized(72))
-                .Size(520, 220).At(440, -90).Hidden(),
+                .Size(520, 220).At(370, -90).Hidden(),
             ProgressBar("Slider", 860, 76).At(0, -880).InLandscape(0, -370, 1.15f)
                 .Add(Text("Text", "0%", Lettering.Bold.Sized(46)).Size(300, 64)),
             Text("Text", "", Lettering.Note).Size(960, 130).At(0, -1000).InLandscape(0, -474, 1))
@@ -29,7 +29,7 @@ sealed class StartUpPack : ContentPack
         Node("tagTitle",
             Ribbon("motto", Words("抓得住，放得稳！", "Grab it. Drop it. Done!"), Hue.Red, 860).At(0, -200).Scaled(0.86f),
             Text("tagcn", "抓抓机械臂", Lettering.Title.Sized(190)).Size(1040, 280),
-            Text("tagen", "Grab Arm", Lettering.Title.Sized(220)).Size(1040, 320).Hidden());
+            Text("tagen", "Grab Arm", Lettering.Title.Sized(204)).Size(1040, 320).Hidden());
 }
 
 file static class LandscapeTemplates

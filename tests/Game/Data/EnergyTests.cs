@@ -1,0 +1,87 @@
+namespace GrabArm.Tests;
+
+public sealed class EnergyTests
+{
+    static readonly double ServerNow = SteppedClock.Start.ToUnixTimeMilliseconds() * 0.0010000000474974513;
+
+    [Theory]
+    [InlineData(90, 6, 30)]
+    [InlineData(170, 7, 50)]
+    [InlineData(1800, 30, 60)]
+    public void TheTimeSinceTheLastRunIsCredited(int gap, int power, int secondsToNextPoint)
+    {
+        using var game = BootAfter(gap);
+        Assert.Equal(power, game.Save.power);
+
+        GameData.Instance.LosePower(2);
+        AssertNextPointIn(game, secondsToNextPoint);
+        AssertNextPointIn(game, 60);
+    }
+
+    [Fact]
+    public void AStampInTheFutureTakesNothingAway()
+    {
+        using var game = BootAfter(-600);
+        Assert.InRange(game.Save.power, 5, 6);
+    }
+
+    [Theory]
+    [InlineData(59, 5)]
+    [InlineData(185, 8)]
+    public void ATripToTheBackgroundIsCreditedInWholeMinutes(int away, int power)
+    {
+        using var game = BootAfter(30);
+        game.StayAway(TimeSpan.FromSeconds(away));
+        Assert.Equal(power, game.Save.power);
+        AssertNextPointIn(game, 60);
+    }
+
+    [Fact]
+    public void QuittingSavesTheClockForTheNextStart()
+    {
+        using var game = BootAfter(90);
+        Assert.Equal(16, game.QuitAndRestart(TimeSpan.FromSeconds(630)).Save.power);
+    }
+
+    [Fact]
+    public void UnlimitedEnergyIsNotSpentUntilItEnds()
+    {
+        using var game = BootAfter(30);
+        game.Save.powerTargetTime = CalculateTime.GetUTCMILLiseconds() + 1000;
+        GameData.Instance.LosePower(1);
+        Assert.Equal(5, game.Save.power);
+
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        GameData.Instance.LosePower();
+        Assert.Equal(0, game.Restart().Save.power);
+    }
+
+    [Fact]
+    public void TimeInTheBackgroundCountsOnceAsOnlineTime()
+    {
+        using var game = BootAfter(30);
+        double before = game.Save.todayOnlineStageTime;
+        game.StayAway(TimeSpan.FromSeconds(40));
+        GameData.Instance.OnlineSave();
+        Assert.InRange(game.Save.todayOnlineStageTime - before, 39_999, 41_001);
+    }
+
+    [Theory]
+    [InlineData(90_061_000, 0, "25:01:01")]
+    [InlineData(3_725_000, 1, "62:05")]
+    [InlineData(3_599_999, 1, "59:59")]
+    [InlineData(125_000, 2, "02")]
+    [InlineData(3_600_000_000, 0, "1000:00:00")]
+    [InlineData(1000, 3, "")]
+    public void DurationsReadLikeAClock(double milliseconds, int type, string text) =>
+        Assert.Equal(text, CalculateTime.GetOffsetTime(milliseconds, type));
+
+    static GameDriver BootAfter(int gap) => GameDriver.Boot(new() { Save = save => (save.power, save.timeStamp) = (5, ServerNow - gap) });
+
+    static void AssertNextPointIn(GameDriver game, int seconds)
+    {
+        var (power, start) = (game.Save.power, Time.Elapsed);
+        game.WaitUntil(() => game.Save.power == power + 1, "a point of energy", seconds + 5);
+        Assert.InRange(Time.Elapsed - start, seconds - 2, seconds + 2);
+    }
+}
