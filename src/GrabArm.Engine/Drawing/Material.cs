@@ -13,11 +13,13 @@ public sealed class Material(SpriteRenderer renderer)
     public const string Alpha = "_Alpha";
 
     /// <summary>Scrolls a texture, in tiles.</summary>
-    public void SetTextureOffset(string name, Vector2 offset) => renderer.TextureOffset = name == MainTexture ? offset : renderer.TextureOffset;
+    public void SetTextureOffset(string name, Vector2 offset) =>
+        renderer.TextureOffset = name == MainTexture ? offset : renderer.TextureOffset;
 
     /// <summary>Sets a colour property.</summary>
     public void SetColor(string name, Color color) => renderer.Color = name == Tint ? color : renderer.Color;
 
     /// <summary>Sets a number property.</summary>
-    public void SetFloat(string name, float value) => renderer.Color = name == Alpha ? renderer.Color with { A = value } : renderer.Color;
+    public void SetFloat(string name, float value) =>
+        renderer.Color = name == Alpha ? renderer.Color with { A = value } : renderer.Color;
 }

@@ -18,7 +18,9 @@ public static class Http
             MaxResponseContentBufferSize = MaxBodyBytes,
         });
 
-    /// <summary>Requests an address whose path and query are already encoded. A failure is told by the answer, not thrown.</summary>
+    /// <summary>
+    /// Requests an address whose path and query are already encoded. A failure is told by the answer, not thrown.
+    /// </summary>
     public static Task<HttpAnswer> Get(string url, TimeSpan? timeout = null) => Task.Run(async () =>
     {
         try

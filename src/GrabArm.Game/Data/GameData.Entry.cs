@@ -28,7 +28,9 @@ public sealed partial class GameData
     /// <summary>The id that a level of the map has in its mode's table, or null if its row does not give one.</summary>
     public static int? ModeLevelOf(main.MainLevelData level) => int.TryParse(level.lvInfo.Split(',')[0], out int id) ? id : null;
 
-    /// <summary>Enters a level of the map. It spends the energy but leaves it to the caller to check that there is enough.</summary>
+    /// <summary>
+    /// Enters a level of the map. It spends the energy but leaves it to the caller to check that there is enough.
+    /// </summary>
     public void EnterGame(int curPoplvId)
     {
         data.enterLv = curPoplvId;

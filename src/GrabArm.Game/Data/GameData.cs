@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace GrabArm;
 
-/// <summary>The player's data: the save record, the rules that change it, and the few values that the modes pass through it.</summary>
+/// <summary>
+/// The player's data: the save record, the rules that change it, and the few values that the modes pass through it.
+/// </summary>
 public sealed partial class GameData : Singleton<GameData>
 {
     public const string SaveKey = "PlayerData";
@@ -86,7 +88,9 @@ public sealed partial class GameData : Singleton<GameData>
         return key;
     }
 
-    /// <summary>Without a robot of its skin no level could start. The catalogue decides, because the tables are read later.</summary>
+    /// <summary>
+    /// Without a robot of its skin no level could start. The catalogue decides, because the tables are read later.
+    /// </summary>
     static void RepairSkin(GameDataStruct record)
     {
         if (!Catalogue.Current.Contains(Addresses.Robot($"player{record.skinid}")))

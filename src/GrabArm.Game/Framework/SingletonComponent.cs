@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>The base of a component that exists once and outlives scenes. It is made on first use, and again if destroyed.</summary>
+/// <summary>
+/// The base of a component that exists once and outlives scenes. It is made on first use, and again if destroyed.
+/// </summary>
 public abstract class SingletonComponent<T> : Component
     where T : Component, new()
 {

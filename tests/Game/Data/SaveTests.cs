@@ -16,7 +16,8 @@ public sealed class SaveTests
         """;
 
     [Fact]
-    public void TheStoredFormRoundTripsLetterForLetter() => Assert.Equal(Stored.ReplaceLineEndings(""), SaveFormat.Write(SaveFormat.Read(Stored)!));
+    public void TheStoredFormRoundTripsLetterForLetter() =>
+        Assert.Equal(Stored.ReplaceLineEndings(""), SaveFormat.Write(SaveFormat.Read(Stored)!));
 
     [Theory]
     [InlineData("")]

@@ -4,7 +4,9 @@ using GrabArm.main;
 
 namespace GrabArm.Tests;
 
-/// <summary>The binary table file, written here by hand so that the reader is checked against the format and not the exporter.</summary>
+/// <summary>
+/// The binary table file, written here by hand so that the reader is checked against the format and not the exporter.
+/// </summary>
 public sealed class TableFileTests
 {
     static readonly string[] KnownErrors = ["Invalid tabtoy file", "Invalid tabtoy version", "Out of struct bound", "Invalid tag type"];
@@ -40,7 +42,8 @@ public sealed class TableFileTests
     [Fact]
     public void IndexingKeepsTheLaterRowOfAKeyAndOnlyFillsTheNamedTable()
     {
-        var table = Read(Bytes(Header, Entry("Test", Bytes(0x00020001, 1), Bytes(0x00020001, 2)), Entry("RobotPhysicData", Bytes(0x00020013, 1001))));
+        var table = Read(Bytes(
+            Header, Entry("Test", Bytes(0x00020001, 1), Bytes(0x00020001, 2)), Entry("RobotPhysicData", Bytes(0x00020013, 1001))));
         table.IndexData("Test");
         Assert.Equal(2, Assert.Single(table.TestById).Value.data);
         Assert.Empty(table.RobotPhysicDataById);
@@ -51,7 +54,8 @@ public sealed class TableFileTests
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void DamageIsNamed(byte[] file, string error) => Assert.Equal(error, Assert.Throws<InvalidDataException>(() => Read(file)).Message);
+    public void DamageIsNamed(byte[] file, string error) =>
+        Assert.Equal(error, Assert.Throws<InvalidDataException>(() => Read(file)).Message);
 
     [Fact]
     public void AnyCutOrMutationOfTheRealFileGivesRowsOrAKnownErrorInBoundedMemory()

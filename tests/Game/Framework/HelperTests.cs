@@ -38,9 +38,10 @@ public sealed class HelperTests : IDisposable
         LoadObject.EnterAssetsCollection("Farm", "both", farm);
         LoadObject.EnterAssetsCollection("Farm", "both", sea);
         LoadObject.EnterAssetsCollection("Seaside", "both", sea);
-        Assert.Equal(
-            [farm, sea, farm, null],
-            [LoadObject.GetFarmObject("both"), LoadObject.GetSeaObject("both"), LoadObject.GetSiteObject("both"), LoadObject.GetEndLessObject("both")]);
+        Assert.Same(farm, LoadObject.GetFarmObject("both"));
+        Assert.Same(sea, LoadObject.GetSeaObject("both"));
+        Assert.Same(farm, LoadObject.GetSiteObject("both"));
+        Assert.Null(LoadObject.GetEndLessObject("both"));
     }
 
     [Fact]

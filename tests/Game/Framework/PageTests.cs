@@ -59,8 +59,8 @@ public sealed class PageTests : IDisposable
     [Fact]
     public void FieldsBindByPathOrByTheFirstNameDepthFirstUntilANodeIsMissing()
     {
-        var root = new Template("root", new Template("a", new Template("share")), new Template("share"), new Template("win", new Template("share")))
-            .Create();
+        var share = new Template("share");
+        var root = new Template("root", new Template("a", share), share, new Template("win", share)).Create();
         var bound = new Bound();
         Assert.Contains("\"absent\"", Assert.Throws<NullReferenceException>(() => NodePath.LinkNode(bound, root)).Message);
         Assert.Equal(("root/win/share", "root/a/share"), (bound.ByPath?.Path, bound.ByName?.Path));

@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>The goals for which a level gives medals. The save record stores their numbers; <see cref="UnDone"/> is an empty slot.</summary>
+/// <summary>
+/// The goals for which a level gives medals. The save record stores their numbers; <see cref="UnDone"/> is an empty slot.
+/// </summary>
 public enum AchievementType
 {
     FruitCase = 0,

@@ -24,10 +24,12 @@ public sealed class ExcelDataSvc : Singleton<ExcelDataSvc>
     /// <summary>The rows of one kind of upgrade by level, or null for an unknown kind.</summary>
     public Dictionary<int, PotenceData>? GetPotenceDataDic(int potenceType) => PotenceDataDicByType.GetValueOrDefault(potenceType);
 
-    public PotenceData? GetPotenceData(int potenceType, int potenceLv) => GetPotenceDataDic(potenceType)?.GetValueOrDefault(potenceLv);
+    public PotenceData? GetPotenceData(int potenceType, int potenceLv) =>
+        GetPotenceDataDic(potenceType)?.GetValueOrDefault(potenceLv);
 
     /// <summary>A random skin of a grade, never the starting one; 0 if there is none.</summary>
-    public int GetRanSkinIdByGrade(int skinGrade) => skinTypeDic.GetValueOrDefault(skinGrade) is [_, ..] skins ? Chance.Pick(skins) : 0;
+    public int GetRanSkinIdByGrade(int skinGrade) =>
+        skinTypeDic.GetValueOrDefault(skinGrade) is [_, ..] skins ? Chance.Pick(skins) : 0;
 
     public Task<Sprite> GetLevelIconAsync(string iconName) => LoadLevelIcon(iconName, cache: true);
 

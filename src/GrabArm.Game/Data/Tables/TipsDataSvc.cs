@@ -31,7 +31,8 @@ public sealed class TipsDataSvc : Singleton<TipsDataSvc>
         return text is null || args.Length == 0 ? text : string.Format(text, args);
     }
 
-    public string? GetTipsInfo(LanguageType type, string tipsDefine) => tipsDic.GetValueOrDefault(type)?.GetValueOrDefault(tipsDefine);
+    public string? GetTipsInfo(LanguageType type, string tipsDefine) =>
+        tipsDic.GetValueOrDefault(type)?.GetValueOrDefault(tipsDefine);
 
     public string? GetTipsInfo(LanguageType type, TipsData data) => type switch
     {

@@ -9,7 +9,8 @@ public static class Listening
 
     public static void Listen<T, X>(this Component owner, Enum key, CallBack<T, X> listener) => Subscribe(owner, key, listener);
 
-    public static void Listen<T, X, Y>(this Component owner, Enum key, CallBack<T, X, Y> listener) => Subscribe(owner, key, listener);
+    public static void Listen<T, X, Y>(this Component owner, Enum key, CallBack<T, X, Y> listener) =>
+        Subscribe(owner, key, listener);
 
     static void Subscribe(Component owner, Enum key, Delegate listener)
     {

@@ -3,7 +3,9 @@ namespace GrabArm;
 /// <summary>Small operations on scene objects.</summary>
 public static class TransformExt
 {
-    /// <summary>Destroys the children from the last to the first, calling <paramref name="beforeDestroyFunc"/> before each.</summary>
+    /// <summary>
+    /// Destroys the children from the last to the first, calling <paramref name="beforeDestroyFunc"/> before each.
+    /// </summary>
     public static void DestroyAllChilds(this SceneObject node, bool destroyImmediate = false, Action? beforeDestroyFunc = null)
     {
         foreach (var child in node.Children.Reverse().ToList())
@@ -26,7 +28,8 @@ public static class TransformExt
             type.IsInstanceOfType(component) && component.Node.Name == name && (includeInactive || component.Node.IsActiveInScene));
 
     /// <summary>Sets the turns about the three axes, in degrees. In a flat world the one about x has no effect.</summary>
-    public static void setLocalRotation(this SceneObject node, float x, float y, float z) => (node.Yaw, node.LocalRotation) = (y, z);
+    public static void setLocalRotation(this SceneObject node, float x, float y, float z) =>
+        (node.Yaw, node.LocalRotation) = (y, z);
 
     public static void rotateZ(this SceneObject node, float angle) => node.LocalRotation += angle;
 }

@@ -5,7 +5,8 @@ public static partial class DeLog
 {
     sealed class EngineLogger : ILogger
     {
-        public void Log(string msg, LogColor logColor) => Engine.Log.Info(Hex(logColor) is { } hex ? $"<color=#{hex}>{msg}</color>" : msg);
+        public void Log(string msg, LogColor logColor) =>
+            Engine.Log.Info(Hex(logColor) is { } hex ? $"<color=#{hex}>{msg}</color>" : msg);
 
         public void Warn(string msg) => Engine.Log.Warning(msg);
 

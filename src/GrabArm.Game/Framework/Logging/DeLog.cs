@@ -3,7 +3,9 @@ using System.Text;
 
 namespace GrabArm.DEUtils;
 
-/// <summary>Logging with a configurable prefix, time, thread and stack trace. It is silent until it has been given settings.</summary>
+/// <summary>
+/// Logging with a configurable prefix, time, thread and stack trace. It is silent until it has been given settings.
+/// </summary>
 public static partial class DeLog
 {
     const int BytesPerLine = 10;
@@ -29,7 +31,8 @@ public static partial class DeLog
 
     public static void ColorLog(LogColor color, string msg, params object?[] args) => ColorLog(color, Fill(msg, args));
 
-    public static void ColorLog(LogColor color, object? obj) => Write(obj, "[L]", withTrace: false, (sink, line) => sink.Log(line, color));
+    public static void ColorLog(LogColor color, object? obj) =>
+        Write(obj, "[L]", withTrace: false, (sink, line) => sink.Log(line, color));
 
     public static void Trace(string msg, params object?[] args) => Trace(Fill(msg, args));
 

@@ -7,7 +7,8 @@ public static class ExtensionMethonds
 
     public static void Log(this object _, object? log) => DeLog.Log(log);
 
-    public static void ColorLog(this object _, LogColor color, string msg, params object?[] args) => DeLog.ColorLog(color, msg, args);
+    public static void ColorLog(this object _, LogColor color, string msg, params object?[] args) =>
+        DeLog.ColorLog(color, msg, args);
 
     public static void ColorLog(this object _, LogColor color, object? log) => DeLog.ColorLog(color, log);
 

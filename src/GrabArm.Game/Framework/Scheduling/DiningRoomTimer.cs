@@ -45,7 +45,8 @@ public sealed class DiningRoomTimer
     public bool ReplaceTimeTask(int id, Action? callback, float delay, DiningRoomTimeUnit unit, int count) =>
         timeTasks.Replace(TimeTask(id, callback, delay, unit, count));
 
-    public bool ReplaceFrameTask(int id, Action? callback, int delay, int count) => frameTasks.Replace(FrameTask(id, callback, delay, count));
+    public bool ReplaceFrameTask(int id, Action? callback, int delay, int count) =>
+        frameTasks.Replace(FrameTask(id, callback, delay, count));
 
     public void Tick()
     {

@@ -39,7 +39,8 @@ public sealed class DiningRoomTimerSys : SingletonComponent<DiningRoomTimerSys>
 
     public bool DeleteFrameTask(int id) => Pt.DeleteFrameTask(id);
 
-    public bool ReplaceFrameTask(int id, Action? callback, int delay, int count = 1) => Pt.ReplaceFrameTask(id, callback, delay, count);
+    public bool ReplaceFrameTask(int id, Action? callback, int delay, int count = 1) =>
+        Pt.ReplaceFrameTask(id, callback, delay, count);
 
     public double GetUTCMILLiseconds() => CalculateTime.GetUTCMILLiseconds();
 

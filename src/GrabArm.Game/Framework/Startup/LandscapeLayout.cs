@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>Gives a node of a screen that is laid out upright another place, or picture, when the screen lies on its side.</summary>
+/// <summary>
+/// Gives a node of a screen that is laid out upright another place, or picture, when the screen lies on its side.
+/// </summary>
 public sealed class LandscapeLayout : Component
 {
     public Vector2 position;

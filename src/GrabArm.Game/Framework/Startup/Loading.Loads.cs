@@ -105,7 +105,9 @@ public sealed partial class Loading
         ShowProgress(to);
     }
 
-    /// <summary>Tells whether a finished load has failed, and if so puts the bar back and starts <paramref name="retry"/>.</summary>
+    /// <summary>
+    /// Tells whether a finished load has failed, and if so puts the bar back and starts <paramref name="retry"/>.
+    /// </summary>
     bool RetryIfFailed(Task load, float progress, IEnumerator retry)
     {
         if (load.Exception?.GetBaseException() is not { } failure)

@@ -38,7 +38,8 @@ public sealed partial class Loading : Component
         }
     }
 
-    public void JudgeLoad(string sceneName) => Run(LoadObject.assetsCollection.ContainsKey(sceneName) ? LoadScene(sceneName) : Load(sceneName));
+    public void JudgeLoad(string sceneName) =>
+        Run(LoadObject.assetsCollection.ContainsKey(sceneName) ? LoadScene(sceneName) : Load(sceneName));
 
     public void ShowProgress(float fraction)
     {
@@ -60,7 +61,8 @@ public sealed partial class Loading : Component
     }
 
     /// <summary>Takes the language from the operating system.</summary>
-    public void Translate() => SetLanguage(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "zh" ? LanguageType.zh : LanguageType.en);
+    public void Translate() =>
+        SetLanguage(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName == "zh" ? LanguageType.zh : LanguageType.en);
 
     public void ChangeTitle()
     {
