@@ -16,7 +16,8 @@ sealed class CollisionMatrix : ContentPack
         Layers.MeetOnly("hazard", "item", "target", "fish", "player");
         Layers.MeetOnly("areforce", "item", "target", "fish", "claw");
 
-        // Barriers: the edge of the map stops only robots, the sea's surface also what floats.
+        // Barriers: none of them stops the claw, so it can reach what lies against them or below them.
+        Layers.MeetOnly("wall", "player", "item", "target", "fish");
         Layers.MeetOnly("border", "player");
         Layers.MeetOnly("seasurface", "player", "item");
 

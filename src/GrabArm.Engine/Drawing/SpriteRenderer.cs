@@ -15,6 +15,9 @@ public sealed class SpriteRenderer : Drawable
         set => size = value;
     }
 
+    /// <summary>Shifts the picture, and only the picture, from the origin.</summary>
+    public Vector2 Offset { get; set; }
+
     /// <summary>Whether the picture is mirrored left to right about the origin. Colliders are not.</summary>
     public bool FlipX { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class SpriteRenderer : Drawable
         {
             var pivot = Sprite?.Pivot ?? new(0.5f);
             pivot = new(FlipX ? 1 - pivot.X : pivot.X, FlipY ? 1 - pivot.Y : pivot.Y);
-            return new(-pivot * Size, (Vector2.One - pivot) * Size);
+            return new(Offset - pivot * Size, Offset + (Vector2.One - pivot) * Size);
         }
     }
 
