@@ -1,0 +1,38 @@
+namespace GrabArm;
+
+/// <summary>What the entry objects of all level scenes have in common: the shared pages, the preloads and the robot.</summary>
+public abstract class ModeEntry : Component
+{
+    /// <summary>The claw controller of the player's robot, once it has been created.</summary>
+    public Player? player;
+
+    protected static void RegistOperation() => UIManager.instance.RegistPage(UIName.OperationPanel, "OperationPanel", UIWindowType.Top3);
+
+    protected static void RegistChestPanel() => UIManager.instance.RegistPage(UIName.ChestPanel, "ChestPanel");
+
+    protected static void RegistScrollText() => UIManager.instance.RegistPage(UIName.ScrollText, "ScrollText", UIWindowType.Top3);
+
+    /// <summary>Makes sure that the sounds and the objects of the given scenes are loaded. It finishes at once if they are.</summary>
+    protected static async Task LoadItemAndAssest(params string[] scenes)
+    {
+        foreach (string scene in scenes)
+        {
+            await LoadObject.EnsureLoaded(scene);
+        }
+
+        var sounds = SoundManager.Instance;
+        if (sounds.soundDic.Count == 0)
+        {
+            await Catalogue.Current.LoadLabel<SoundClip>(Addresses.SoundLabel, (name, clip) => sounds.soundDic.TryAdd(name, clip)).Task;
+            sounds.Load();
+            Log.Info("进入关卡时音频资源为空，现已加载完毕...");
+        }
+    }
+
+    /// <summary>Creates the robot in the skin that the player wears, and gives it its controller.</summary>
+    protected async Task InitPlayer(Vector2 position)
+    {
+        var robot = await GameLoader.Instance.LoadRobot($"player{GameData.Instance.data.skinid}");
+        player = robot.Create(position).Add<Player>();
+    }
+}
