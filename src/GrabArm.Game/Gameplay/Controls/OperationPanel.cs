@@ -15,13 +15,14 @@ public sealed class OperationPanel : BaseWindow
     /// <summary>Whether a tutorial will bring the grab button in by itself.</summary>
     static bool IsGrabTaught => GameDefine.SCENE_NAME switch
     {
-        "Farm" => GameData.Instance.data.enterLv == 1,
+        "Farm" => FishGuide.IsDue,
         "EndLess" => GameData.Instance.data.IsEndLessGuide,
         _ => false,
     };
 
     static bool IsOutOfSteps => GameDefine.SCENE_NAME switch
     {
+        "Farm" or "Seaside" => FarmEnter.instance.walkCount <= 0,
         _ => false,
     };
 

@@ -45,7 +45,7 @@ public abstract class IntroPanel : BaseWindow
     /// <summary>Runs once, when start has been pressed and the robot exists.</summary>
     protected virtual void StartLevel()
     {
-        Camera.Main.Node.Get<CameraFollow>().Find(null);
+        CameraFollow.Main.Find();
         OpenPlayPages();
         UIManager.instance.ClosePage(Key);
         SoundManager.Instance.StopReday();

@@ -10,8 +10,6 @@ public abstract class ModeEntry : Component
 
     protected static void RegistChestPanel() => UIManager.instance.RegistPage(UIName.ChestPanel, "ChestPanel");
 
-    protected static void RegistScrollText() => UIManager.instance.RegistPage(UIName.ScrollText, "ScrollText", UIWindowType.Top3);
-
     /// <summary>Makes sure that the sounds and the objects of the given scenes are loaded. It finishes at once if they are.</summary>
     protected static async Task LoadItemAndAssest(params string[] scenes)
     {
@@ -30,9 +28,5 @@ public abstract class ModeEntry : Component
     }
 
     /// <summary>Creates the robot in the skin that the player wears, and gives it its controller.</summary>
-    protected async Task InitPlayer(Vector2 position)
-    {
-        var robot = await GameLoader.Instance.LoadRobot($"player{GameData.Instance.data.skinid}");
-        player = robot.Create(position).Add<Player>();
-    }
+    protected async Task InitPlayer(Vector2 position) => player = await Player.Spawn(position);
 }

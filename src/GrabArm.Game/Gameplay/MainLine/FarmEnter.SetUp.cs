@@ -101,8 +101,17 @@ public sealed partial class FarmEnter
         }
 
         RecordGoals();
+        player!.fixedUpdateCallBlack += PushingExcuteCallBlack;
         tempLevelId = FarmLevelData.tempLevelId;
         enterStr = $"id:{tempLevelId}-";
+    }
+
+    void PushingExcuteCallBlack(Player.States state)
+    {
+        if (state == Player.States.Pushing && GameData.Instance.data.enterLv > GameDefine.FARM_LEVEL_MAX)
+        {
+            player!.TrySprayWater();
+        }
     }
 
     Template TemplateOf(string name) => FarmLevelData.sceneIndex switch
@@ -118,12 +127,7 @@ public sealed partial class FarmEnter
         string name = FarmLevelData.itemList[index];
         var node = TemplateOf(name).Create(new Vector2(FarmLevelData.posInformation[3 * index], FarmLevelData.posInformation[3 * index + 1]));
         var item = node.GetOrNull<Item>();
-        if (item is not null)
-        {
-            var row = TableManager.Instance.tab.ItemDataByprefabName[name];
-            item.InitItem(name, row.mass, row.linerDarg, row.angularDarg, row.gravityScale, row.friction, row.bounciness);
-        }
-
+        item?.InitItem(name, TableManager.Instance.tab.ItemDataByprefabName[name]);
         if (FarmLevelData.itemIdentification[index] == 1)
         {
             node.Layer = node.Tag = "target";
