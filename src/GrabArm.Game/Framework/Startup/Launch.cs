@@ -5,7 +5,7 @@ public static class Launch
 {
     /// <summary>The scenes that are entered through the loading screen.</summary>
     public static readonly IReadOnlyList<string> ModeScenes =
-        ["Farm", "Seaside", "School", "Site", "EndLess", "DiningRoom", "Match", "PileBlock", "Bomb", "MultiPlayer"];
+        ["Farm", "Seaside", "School", "Site", "EndLess", "DiningRoom", "Match", "PileBlock", "Bomb", "MultiPlayer", "TestNewMode"];
 
     static string? firstScene;
 
