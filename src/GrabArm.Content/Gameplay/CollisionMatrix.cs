@@ -25,6 +25,10 @@ sealed class CollisionMatrix : ContentPack
         Layers.MeetOnly("fishbody", "player", "claw");
         Layers.MeetOnly("radishbody", "player", "claw");
 
+        // The room that a strawberry needs to turn solid, and the pair that finds the claw leaving the sea.
+        Layers.MeetOnly("sprout", "item", "target", "player", "claw");
+        Layers.MeetOnly("wake", "wake");
+
         Layers.MeetOnly("debris", "Default");
     }
 }

@@ -102,7 +102,7 @@ public class Item : Reference
     protected override void OnContactBegin(Contact contact) => ReactToHit(contact, NoticedSpeed, BreakingSpeed);
 
     /// <summary>Smokes above the first speed and breaks above the second. The robot's own hits only smoke.</summary>
-    protected void ReactToHit(Contact contact, float noticedSpeed, float breakingSpeed)
+    public void ReactToHit(Contact contact, float noticedSpeed, float breakingSpeed)
     {
         if (contact.Speed <= noticedSpeed)
         {

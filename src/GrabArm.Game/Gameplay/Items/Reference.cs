@@ -7,5 +7,5 @@ public class Reference : Component
     public const string TAG_APPLE = "Apple";
     public const string TAG_COLLECTION_BOX = "CollectionBox";
 
-    public Item? GetItem(string tag, SceneObject t) => tag == TAG_FRUIT_CASE ? t.GetOrNull<Item>() : null;
+    public Item? GetItem(string tag, SceneObject t) => tag == TAG_FRUIT_CASE ? t.GetOrNull<FruitCase>() : null;
 }
