@@ -1,27 +1,11 @@
 namespace GrabArm.Tests;
 
-/// <summary>An empty runtime with a floor whose top lies at y = 0. Any logged error fails the test.</summary>
-public abstract class PhysicsBench : ILogSink, IDisposable
+/// <summary>An empty world with a floor whose top lies at y = 0.</summary>
+public abstract class PhysicsBench : EngineTest
 {
-    readonly Runtime runtime;
-    readonly List<string> errors = [];
-
-    protected PhysicsBench()
-    {
-        runtime = new Runtime(new Devices { Clock = TimeProvider.System, Log = this }, new Catalogue());
-        Floor = new Template("floor").At(0, -0.5f).Box(40, 1).Create();
-    }
+    protected PhysicsBench() => Floor = new Template("floor").At(0, -0.5f).Box(40, 1).Create();
 
     protected SceneObject Floor { get; }
-
-    public void Write(LogLevel level, string message) => errors.Add(message);
-
-    public void Dispose()
-    {
-        runtime.Dispose();
-        GC.SuppressFinalize(this);
-        Assert.Empty(errors);
-    }
 
     protected static Template Crate(float x, float y) => new Template("crate").At(x, y).Body().Box(1, 1);
 
@@ -32,7 +16,7 @@ public abstract class PhysicsBench : ILogSink, IDisposable
         for (int i = 0; i < MathF.Round(seconds * 60); i++)
         {
             eachFrame?.Invoke();
-            runtime.Tick();
+            Step();
         }
     }
 

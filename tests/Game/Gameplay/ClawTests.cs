@@ -1,4 +1,3 @@
-using GrabArm.Playtest;
 using Xunit.Abstractions;
 using static GrabArm.Player;
 
