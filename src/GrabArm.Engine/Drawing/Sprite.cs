@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Xml;
+using System.Xml.Linq;
 
 namespace GrabArm.Engine.Drawing;
 
@@ -57,6 +58,15 @@ public sealed class Sprite : Picture
     /// <summary>The variant in which each colour, as the SVG spells it, is replaced by its partner.</summary>
     public Sprite Recoloured(params (string From, string To)[] swaps) =>
         Variant(string.Concat(swaps), svg => swaps.Aggregate(svg, static (text, swap) => text.Replace(swap.From, swap.To)));
+
+    /// <summary>The variant with another natural width, for a picture without pivot or borders.</summary>
+    public Sprite Resized(int width) => Variant($"{width}px", svg =>
+    {
+        var root = XElement.Parse(svg);
+        root.SetAttributeValue("width", width);
+        root.SetAttributeValue("height", MathF.Round(width * PixelSize.Y / PixelSize.X));
+        return root.ToString();
+    });
 
     /// <inheritdoc/>
     public override string ToString() => Name;

@@ -8,6 +8,9 @@ public sealed partial class GameData
     /// <summary>For each number under which claw levels are shown, the first level that has it.</summary>
     public readonly Dictionary<int, int> tempMapLevelDic = [];
 
+    /// <summary>How many levels of the map pay coins.</summary>
+    public int OrdinaryLevelCount => Enumerable.Range(1, MapLevelCount).Count(id => GetLevelType(id) == LevelAwardType.Coin);
+
     static int MapLevelCount => Tables.MainLevelDataBylvId.Count;
 
     /// <summary>Marks the level being played as passed and opens <paramref name="unlockLevel"/>, the one after it.</summary>
@@ -31,9 +34,8 @@ public sealed partial class GameData
     /// <summary>Opens the bomb mode once as many levels are passed as the map has ordinary ones.</summary>
     public void CheckUnLockLevel()
     {
-        var ids = Enumerable.Range(1, MapLevelCount);
-        int normLvCount = ids.Count(id => GetLevelType(id) == LevelAwardType.Coin);
-        int passCount = ids.Count(id => data.MainLevelMedal.GetValueOrDefault(id) is { IsPass: true });
+        int normLvCount = OrdinaryLevelCount;
+        int passCount = Enumerable.Range(1, MapLevelCount).Count(id => data.MainLevelMedal.GetValueOrDefault(id) is { IsPass: true });
         data.isUnlockBomb |= passCount >= normLvCount;
         DeLog.Log("passCount:{0},normLvCount:{1}", passCount, normLvCount);
         Save();

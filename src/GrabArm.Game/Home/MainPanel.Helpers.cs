@@ -1,7 +1,7 @@
 namespace GrabArm;
 
 // What every page of every scene may use: the toast, the choice of language and the robot's picture.
-public sealed partial class MainPanel : BaseWindow
+public sealed partial class MainPanel
 {
     /// <summary>Shows the text of a <see cref="TipsDefine"/> key as a toast.</summary>
     public static void ShowTip(string tipsDefine, params object[] args) => ShowTips(TipsDataSvc.Instance.GetTips(tipsDefine, args));

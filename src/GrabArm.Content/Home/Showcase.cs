@@ -1,0 +1,17 @@
+namespace GrabArm.Content;
+
+/// <summary>What the home scene's pages use to show off a robot or a prize.</summary>
+static class Showcase
+{
+    /// <summary>A sunken, shining window across a popup.</summary>
+    public static Template Well(float y, params IEnumerable<Template> children) =>
+        Inset("well", 720, 480, Node("clip", Sunburst(760)).Size(700, 460).With<ClipArea>()).Add(children).At(0, y);
+
+    /// <summary>A hovering picture that the page fills with the worn skin.</summary>
+    public static Template Robot(string name, float size) => Picture(name).Size(size, size).Bobbing(size * 0.04f);
+
+    /// <summary>A clipped, scrolling grid at the path "Viewport/Content".</summary>
+    public static Template Shelves(float height, int columns, float pitchX, float pitchY) =>
+        Node("ScrollView",
+            Scroller("Viewport", columns * pitchX + 20, height, Grid("Content", columns, pitchX, pitchY).Edit<GridLayout>(grid => grid.Padding = 10)));
+}
