@@ -6,7 +6,7 @@ public sealed partial class MainPanel : HomeWindow
     const int PileBlockRewardLevel = 4;
 
     [NodePath("playerRoot/player")] public static Image playerImage = null!;
-    [NodePath("btnSet")] Button setBtn = null!;
+    [NodePath("btnSet")] public Button setBtn = null!;
     [NodePath("btnAddDesk")] Button addDeskBtn = null!;
     [NodePath("btnSignIn")] Button btnSignIn = null!;
     [NodePath("btnOnline")] Button btnOnline = null!;

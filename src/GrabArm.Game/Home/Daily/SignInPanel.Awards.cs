@@ -39,10 +39,10 @@ public sealed partial class SignInPanel
     {
         (Words Kind, string Amount, Image? Holder) look = type switch
         {
-            Coins => (new("金币", "Goid"), $"{count}", count <= FewCoins ? coin01 : count <= SomeCoins ? coin02 : coin03),
+            Coins => (new Words("金币", "Goid"), $"{count}", count <= FewCoins ? coin01 : count <= SomeCoins ? coin02 : coin03),
             UnlimitedHours => ("∞", $"{count}h", power),
-            Skin => (new("惊喜皮肤", "Surprise"), "NEW", null),
-            _ => (new("扭蛋券", "ticket"), $"{count}", egg),
+            Skin => (new Words("惊喜皮肤", "Surprise"), "NEW", null),
+            _ => (new Words("扭蛋券", "ticket"), $"{count}", egg),
         };
         slot["txtType"].Get<Label>().Words = look.Kind;
         slot["txtAwardCnt"].Get<Label>().Text = look.Amount;
