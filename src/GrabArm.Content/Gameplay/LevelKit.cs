@@ -11,7 +11,7 @@ static class LevelKit
 
     const float WallThickness = 4;
 
-    /// <summary>The main camera, which follows once <see cref="CameraFollow.Find"/> is called. It needs a <see cref="MapBounds"/>.</summary>
+    /// <summary>The main camera, which follows once it is told whom. It needs a <see cref="MapBounds"/>.</summary>
     public static Template FollowCamera(
         Color background, float halfHeight = Camera.DefaultHalfHeight, Orientation orientation = Orientation.Portrait) =>
         MainCamera(background, halfHeight).With<CameraFollow>(follow =>
@@ -23,7 +23,7 @@ static class LevelKit
             }
         });
 
-    /// <summary>The root "Map" with the camera's bounds. The view can pass them by up to a unit, so let the scenery reach further.</summary>
+    /// <summary>The root "Map" with the camera's bounds. The scenery must reach a unit further.</summary>
     public static Template MapBounds(float left, float top, float right, float bottom, params IEnumerable<Template> children) =>
         Node("Map", Node("min").At(left, top), Node("max").At(right, bottom)).Add(children);
 

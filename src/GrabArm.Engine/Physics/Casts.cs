@@ -37,7 +37,8 @@ public static class Casts
         First(Box(centre, size, angle, direction, distance, mask, Nearest));
 
     /// <summary>Fills the buffer with the colliders in the way of a box and returns their number.</summary>
-    public static int Box(Vector2 centre, Vector2 size, float angle, Vector2 direction, float distance, LayerMask mask, Span<CastHit> hits)
+    public static int Box(
+        Vector2 centre, Vector2 size, float angle, Vector2 direction, float distance, LayerMask mask, Span<CastHit> hits)
     {
         var matrix = Matrix3x2.CreateScale(size) * Matrix3x2.CreateRotation(float.DegreesToRadians(angle));
         matrix.Translation = centre;
@@ -47,7 +48,8 @@ public static class Casts
     internal static int Sweep(
         ReadOnlySpan<ConvexPiece> shape, Vector2 direction, float distance, LayerMask mask, Collider? caster, Span<CastHit> hits)
     {
-        (direction, distance) = direction == Vector2.Zero ? (direction, 0) : (Vector2.Normalize(direction), MathF.Min(distance, Farthest));
+        direction = direction.Normalized();
+        distance = direction == Vector2.Zero ? 0 : MathF.Min(distance, Farthest);
         var reach = Extent.None;
         foreach (var piece in shape)
         {

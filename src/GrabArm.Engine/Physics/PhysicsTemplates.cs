@@ -5,9 +5,12 @@ public static class PhysicsTemplates
 {
     /// <summary>Adds a dynamic body.</summary>
     public static Template Body(
-        this Template template, float mass = 1, float gravity = 1, float drag = 0, float angularDrag = 0.05f, Freeze frozen = Freeze.None) =>
-        template.With<RigidBody>(body =>
-            (body.Mass, body.GravityScale, body.LinearDrag, body.AngularDrag, body.Frozen) = (mass, gravity, drag, angularDrag, frozen));
+        this Template template, float mass = 1, float gravity = 1, float drag = 0, float angularDrag = 0.05f,
+        Freeze frozen = Freeze.None) => template.With<RigidBody>(body =>
+        {
+            (body.Mass, body.GravityScale, body.Frozen) = (mass, gravity, frozen);
+            (body.LinearDrag, body.AngularDrag) = (drag, angularDrag);
+        });
 
     /// <summary>Adds a body that only its velocity, a tween or its parent moves.</summary>
     public static Template Kinematic(this Template template) => template.With<RigidBody>(body => body.Type = BodyType.Kinematic);
@@ -49,7 +52,9 @@ public static class PhysicsTemplates
     public static Template Joint<T>(this Template template, string? partner = null, Action<T>? setUp = null)
         where T : Joint, new() => template.With<T>(joint =>
         {
-            joint.Partner = partner?.Split('/').Aggregate(joint.Node, (node, name) => name == ".." ? node.Parent! : node[name]).Get<RigidBody>();
+            joint.Partner = partner?.Split('/')
+                .Aggregate(joint.Node, (node, name) => name == ".." ? node.Parent! : node[name])
+                .Get<RigidBody>();
             setUp?.Invoke(joint);
         });
 

@@ -25,7 +25,8 @@ public abstract partial class Component
     {
         if (IsRunning && Node.IsActiveInScene && !Stage.IsEnding)
         {
-            Log.Guard(static call => call.Self.Dispatch(call.phase, call.isTrigger, call.contact), (Self: this, phase, isTrigger, contact));
+            var notice = (Self: this, phase, isTrigger, contact);
+            Log.Guard(static call => call.Self.Dispatch(call.phase, call.isTrigger, call.contact), notice);
         }
     }
 

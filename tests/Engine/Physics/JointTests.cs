@@ -36,7 +36,8 @@ public sealed class JointTests : PhysicsBench
     [Fact]
     public void AHiddenLimbFollowsItsParentAndReturnsAsPosedWithItsZeroUnchanged()
     {
-        var limb = new Template("limb").At(1, 0).Body().Box(1, 0.2f, x: 0.5f).Joint<HingeJoint>("..", joint => joint.Limits = new(-30, 60));
+        var limb = new Template("limb").At(1, 0).Body().Box(1, 0.2f, x: 0.5f)
+            .Joint<HingeJoint>("..", joint => joint.Limits = new(-30, 60));
         var post = new Template("post", limb).At(0, 5).Kinematic().Create();
         var hinge = post["limb"].Get<HingeJoint>();
         Play(2);

@@ -96,6 +96,26 @@ public sealed class ClawTests : IDisposable
         Assert.True(Player.isOpenClaw && !Player.isGrabItem);
     }
 
+    [Fact]
+    public void APauseInAnyStateLeavesTheGrabWhereItWas()
+    {
+        var item = Drop(Shaped("ball", 1), 3, 0.5f);
+        pilot.FlyTo(new(3, 1));
+        pilot.PressGrab();
+        foreach (var state in new[] { States.PushReady, States.Pushing, States.ResycleReady, States.Resycle, States.GrabItem })
+        {
+            game.WaitUntil(() => Robot.Phase == state, $"{state}");
+            (GameDefine.isPause, Simulation.IsRunning) = (true, false);
+            game.Wait(5);
+            (GameDefine.isPause, Simulation.IsRunning) = (false, true);
+        }
+
+        game.Wait(2);
+        Assert.True(pilot.IsHolding(item));
+        Assert.Equal(1, pilot.Position.Y, 0.6f);
+        Assert.Equal(0, steps);
+    }
+
     [Theory]
     [InlineData(0.35f, 1, 0)]
     [InlineData(0.65f, 1, 0)]
@@ -131,7 +151,8 @@ public sealed class ClawTests : IDisposable
     {
         "ball" => new Template(shape).Circle(size / 2),
         "box" => new Template(shape).Box(size, Chance.Range(0.7f, 1.3f)),
-        _ => new Template(shape).Polygon([.. Enumerable.Range(0, 7).Select(i => Geometry.Direction(i * 51) * size * Chance.Range(0.42f, 0.58f))]),
+        _ => new Template(shape).Polygon(
+            [.. Enumerable.Range(0, 7).Select(i => Geometry.Direction(i * 51) * size * Chance.Range(0.42f, 0.58f))]),
     };
 
     SceneObject Drop(Template shape, float x, float mass, float gravity = 1)

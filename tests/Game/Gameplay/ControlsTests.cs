@@ -96,6 +96,20 @@ public sealed class ControlsTests : IDisposable
     }
 
     [Fact]
+    public void AFarmLevelWithoutStepsRefusesTheGrab()
+    {
+        using var farm = GameDriver.Boot(new() { Save = Saves.AtLevel(2) });
+        farm.EnterMapLevel(2);
+        farm.StartLevel();
+        int stepNotices = 0;
+        EventCenter.AddListener<int>(UIEvent.WalkCnt, _ => stepNotices++);
+        FarmEnter.instance.walkCount = 0;
+
+        farm.Tap("OperationPanel/grabBtn");
+        Assert.Equal((Player.States.Init, 0, 1), (new Autopilot(farm).Claw.Phase, OperationPanel.grabBtnCount, stepNotices));
+    }
+
+    [Fact]
     public void EndlessBonusesDoNotAddUpAndTheSeasideLengthensThePipe()
     {
         var tuning = pilot.Claw.Tuning;

@@ -84,7 +84,7 @@ public sealed partial class Autopilot
         return hits.Take(count).Where(hit => !Array.Exists(own, hit.Collider.Node.IsWithin)).Cast<CastHit?>().FirstOrDefault();
     }
 
-    /// <summary>Steers until what is left to go is within the tolerance. It fails if it stalls, or loses the load it set out with.</summary>
+    /// <summary>Steers until the way left is within the tolerance. It fails if it stalls or loses its load.</summary>
     bool Approach(Func<Vector2> toGo, float tolerance, bool comesToRest = false, Func<Vector2>? goalVelocity = null)
     {
         const float RestingSpeed = 0.15f;

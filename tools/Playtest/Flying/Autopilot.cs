@@ -51,7 +51,8 @@ public sealed partial class Autopilot(GameDriver game)
             .Aggregate(Union);
     }
 
-    public bool IsHolding(SceneObject item) => Claw.Phase == States.GrabItem && Loads().Any(load => load.IsWithin(item) || item.IsWithin(load));
+    public bool IsHolding(SceneObject item) =>
+        Claw.Phase == States.GrabItem && Loads().Any(load => load.IsWithin(item) || item.IsWithin(load));
 
     /// <summary>Presses the grab button once.</summary>
     public void PressGrab() => game.PressKey(Key.Enter);

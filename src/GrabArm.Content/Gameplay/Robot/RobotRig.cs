@@ -75,7 +75,8 @@ static class RobotRig
         Half(name, side).Layer("claw")
             .Limb(mass: 0.25f, drag: 0, angularDrag: 5.5f, inertia: 0.23f, centre: new(-0.15f * side, -0.85f))
             .Polygon(Array.ConvertAll(LeftHalf, corner => corner with { X = corner.X * -side })).Surface(0.8f)
-            .Joint<HingeJoint>("..", hinge => (hinge.Limits, hinge.RestAngle) = (side < 0 ? new(-WidestOpening, 0) : new(0, WidestOpening), 0));
+            .Joint<HingeJoint>("..", hinge => hinge.Limits = side < 0 ? new(-WidestOpening, 0) : new(0, WidestOpening))
+            .Edit<HingeJoint>(hinge => hinge.RestAngle = 0);
 
     static Template Part(string name, string art, int order) =>
         Node(name).Shows(art, order).Wide(Art.Get(art).PixelSize.X / PixelsPerUnit);

@@ -89,7 +89,8 @@ public abstract class Collider : Component
     internal bool SharesBodyWith(Collider other) => other == this || (Body is { } body && body == other.Body);
 
     internal bool Meets(Collider other) =>
-        other != this && Layers.Meet(LayerIndex, other.LayerIndex) && (Body is not { } body || body.Assembly() != other.Body?.Assembly());
+        other != this && Layers.Meet(LayerIndex, other.LayerIndex) &&
+        (Body is not { } body || body.Assembly() != other.Body?.Assembly());
 
     /// <summary>Compares two placed shapes.</summary>
     internal bool Overlaps(Collider other, float margin)

@@ -25,7 +25,10 @@ public sealed class SliderJoint : Joint
         applied = default;
         var restTurn = Matrix3x2.CreateRotation(ends.Partner.Rotation + ends.Zero);
         var axis = Vector2.Normalize(Vector2.TransformNormal(Axis, Pose.IntoBody(Node, Node) * restTurn));
-        return new PrismaticJoint(ends.Partner, ends.Own, ends.PartnerAnchor, ends.Anchor, axis.ToSolver()) { ReferenceAngle = ends.Zero };
+        return new PrismaticJoint(ends.Partner, ends.Own, ends.PartnerAnchor, ends.Anchor, axis.ToSolver())
+        {
+            ReferenceAngle = ends.Zero,
+        };
     }
 
     private protected override void Tune(SolverJoint joint)

@@ -15,7 +15,8 @@ public sealed class SpringJoint : Joint
     /// <summary>0 swings for ever, 1 settles without swinging.</summary>
     public float DampingRatio { get; set; } = 1;
 
-    private protected override SolverJoint Create(JointEnds ends) => new DistanceJoint(ends.Partner, ends.Own, ends.PartnerAnchor, ends.Anchor);
+    private protected override SolverJoint Create(JointEnds ends) =>
+        new DistanceJoint(ends.Partner, ends.Own, ends.PartnerAnchor, ends.Anchor);
 
     private protected override void Tune(SolverJoint joint)
     {

@@ -21,7 +21,8 @@ static class SolverTypes
     /// <summary>The piece as a shape of density 1, or null if it has shrunk to nothing.</summary>
     public static Shape? ToSolver(this ConvexPiece piece) => piece.Points switch
     {
-        [var centre] when piece.Radius * piece.Radius > SmallestArea => new CircleShape(piece.Radius, 1) { Position = centre.ToSolver() },
+        [var centre] when piece.Radius * piece.Radius > SmallestArea =>
+            new CircleShape(piece.Radius, 1) { Position = centre.ToSolver() },
         [var start, var end] when Vector2.DistanceSquared(start, end) > SmallestArea => new EdgeShape(start.ToSolver(), end.ToSolver()),
         { Length: > 2 } when piece.Points.ToSolver() is var corners && HasBulk(corners) => new PolygonShape(corners, 1),
         _ => null,

@@ -67,7 +67,8 @@ public abstract partial class ClawCycle<TState> : Component, IClaw
     /// <summary>Splashes, once per push, when the claw has entered the sea. Returns whether it did.</summary>
     public bool TrySprayWater()
     {
-        if (isShowWaterEffect || GameData.Instance.data.enterLv < FirstSeasideLevel || !robotEntity.DetectLeftUpperIsTouchingLayers("areforce"))
+        bool isAtSea = GameData.Instance.data.enterLv >= FirstSeasideLevel;
+        if (isShowWaterEffect || !isAtSea || !robotEntity.DetectLeftUpperIsTouchingLayers("areforce"))
         {
             return false;
         }

@@ -14,7 +14,8 @@ public sealed partial class RobotEntity
     static readonly LayerMask AllButWater = LayerMask.AllBut("areforce");
 
     public bool DetectPushingOver(float limit) =>
-        Extension >= limit || leftUpper.IsTouching(AllButWater) || rightUpper.IsTouching(AllButWater) || platform.IsTouching(AllButWater);
+        Extension >= limit ||
+        leftUpper.IsTouching(AllButWater) || rightUpper.IsTouching(AllButWater) || platform.IsTouching(AllButWater);
 
     /// <summary>Whether nothing lies under the platform. The cast is always <see cref="HoldingReach"/> long.</summary>
     public bool DetectPlatform(LayerMask filter, CastHit[] results, float distance)
