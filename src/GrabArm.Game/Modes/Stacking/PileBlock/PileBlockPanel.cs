@@ -13,7 +13,7 @@ public sealed class PileBlockPanel : BaseWindow
     [NodePath] Image playerImage = null!;
     [NodePath] Button btnGetAward = null!;
     [NodePath] Button btnUnGetAward = null!;
-    [NodePath("btnGetAward/Text")] Label txtGetAward = null!;
+    [NodePath("popup/reward/btnGetAward/Text")] Label txtGetAward = null!;
     [NodePath] SceneObject imgGet = null!;
 
     static GameDataStruct Save => GameData.Instance.data;
