@@ -54,7 +54,7 @@ sealed class GashaponPagePack : ContentPack
                 Picture("spawnEggNode", Capsule("gashapon/egg", 4)).At(0, -530).Hidden()),
             Node("guide",
                 TappingHand("hand").At(24, CrankY - 20),
-                Text("Text", Words("转动旋钮！", "Turn the knob!"), Lettering.Title.Sized(104)).Size(960, 160).At(0, -880).Pulsing()).Hidden())
+                Text("Text", Words("点击旋钮！", "Tap the knob!"), Lettering.Title.Sized(104)).Size(960, 160).At(0, -880).Pulsing()).Hidden())
         .At(0, MachineY).With<GashaponMachine>();
 
     static Template Wall(int index)
@@ -82,7 +82,7 @@ sealed class GashaponPagePack : ContentPack
             IconButton("firstFreeBtn", "ui/gift", Words("首次免费", "First one free"), Hue.Green, 700, 190).At(0, -900).Pulsing(0.04f));
 
     static Template ResultPage() =>
-        Picture("resultPage").Fill().Fitted(ImageFit.Solid).Tinted(Palette.Shade with { A = 0.88f }).Blocking().Hidden().Add(
+        Picture("resultPage").Fill().Fitted(ImageFit.Solid).Tinted(Palette.Shade with { A = 0.92f }).Blocking().Hidden().Add(
             Prize(0).At(0, 520),
             Prize(1).At(-270, 0),
             Prize(2).At(270, 0),
@@ -102,7 +102,7 @@ sealed class GashaponPagePack : ContentPack
                     Picture("bgAd").Fill().Blocking().Add(
                         Picture("badge", "ui/button-yellow").Size(290, 100).At(0, -226).Add(
                             Icon("ui/video", 66).At(-84, 4),
-                            Text("Text", Words("也要", "Get it"), Lettering.On(Hue.Yellow).Sized(46)).Size(150, 64).At(34, 4)))),
+                            Text("Text", Words("领取", "Get it"), Lettering.On(Hue.Yellow).Sized(46)).Size(150, 64).At(34, 4)))),
                 Badge("had", Words("已拥有", "Owned"), 190).At(0, -220)))
         .SpringsUp(0.12f * index);
 }

@@ -36,13 +36,13 @@ sealed partial class HomePagePack
             Upgrade(1, "length", Words("臂长", "Reach")),
             Upgrade(2, "grip", Words("握力", "Grip")),
             Upgrade(3, "speed", Words("速度", "Speed")),
-            Upgrade(4, "time", Words("时间", "Time"))).At(0, -894).With<PotencePage>();
+            Upgrade(4, "time", Words("时间", "Time"))).At(0, -884).With<PotencePage>();
 
     static Template Upgrade(int type, string art, Words caption) =>
         Card($"skill_{type}", 248, 210,
-            Icon($"home/upgrade-{art}", 116).At(-56, 40),
-            Text("name", caption, Lettering.Heading.Sized(40)).Size(116, 54).At(56, 62),
-            Text("txtLv", "", Lettering.Heading.Sized(34) with { Fill = Hue.Blue.Outline() }).Size(116, 46).At(56, 14),
+            Icon($"home/upgrade-{art}", 104).At(-62, 40),
+            Text("name", caption, Lettering.Heading.Sized(40)).Size(108, 54).At(52, 62),
+            Text("txtLv", "", Lettering.Heading.Sized(34) with { Fill = Hue.Blue.Outline() }).Size(108, 46).At(52, 14),
             Picture("fg", "ui/button-green").Size(220, 72).At(0, -54).Add(
                 Icon("ui/coin", 50).Named("jb").At(-70, 3),
                 Icon("ui/video", 62).Named("ad").At(92, 18).Turned(-8),
@@ -56,8 +56,8 @@ sealed partial class HomePagePack
                 Showcase.Well(220, Icon("ui/lock", 190).At(190, -110).Turned(-10)),
                 Showcase.Robot("playerImage", 400).At(-40, 220),
                 Text("txtUnlockLevel", "", Lettering.Body.Sized(52)).Size(740, 110).At(0, -90),
-                IconButton("btnUnlock", "ui/icon-play", Words("去闯关", "Play levels"), Hue.Green, 600).At(0, -240),
-                VideoButton("btnVideoUnlock", Words("立即解锁", "Unlock now"), 600).At(0, -420),
+                IconButton("btnUnlock", "ui/icon-play", Words("去闯关", "Play levels"), Hue.Green, 660).At(0, -240),
+                VideoButton("btnVideoUnlock", Words("立即解锁", "Unlock now"), 660).At(0, -420),
                 CloseButton("btnClose").InCorner()));
 
     static Template ComingSoonPopup() =>

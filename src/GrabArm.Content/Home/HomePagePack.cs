@@ -81,7 +81,7 @@ sealed partial class HomePagePack : ContentPack
 
     static Template DockButton(string name, string icon, Words caption, float x) =>
         Picture(name).Size(330, 140).At(x, -6).Clickable().Add(
-            Icon(icon, 118).At(-104, 0),
-            Icon("ui/lock", 46).At(-62, -32),
-            Text("Text", caption, Lettering.Bold.Sized(42).Left()).Size(190, 64).At(62, 0));
+            Icon(icon, 112).At(0, 36),
+            Icon("ui/lock", 46).At(52, 8),
+            Text("Text", caption, Lettering.Bold.Sized(38)).Size(300, 54).At(0, -40));
 }

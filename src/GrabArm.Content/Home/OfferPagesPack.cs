@@ -27,13 +27,13 @@ sealed class OfferPagesPack : ContentPack
                 CloseButton("close").InCorner())));
 
         AddPage("OnlinePanel", () =>
-            Page<OnlinePanel>(Offer(Words("在线奖励", "Free gift"), 1240,
-                Showcase.Well(250, Picture("chest", "ui/chest-open").Size(380, 356).At(0, 44).Pulsing(0.04f), Twinkles(560, 360)),
-                Icon("ui/coin", 104).At(-130, 76),
-                Text("txtOnlineCoin", "", Lettering.Title.Sized(92).Left()).Size(320, 130).At(94, 76),
-                Text("txtOnline", "", Lettering.Body).Size(740, 150).At(0, -90),
-                VideoButton("btnDoubleGet", Words("双倍领取", "Claim double"), 620).At(0, -268),
-                TextButton("btnGet", Words("领取", "Claim"), Hue.Green, 620).At(0, -448),
+            Page<OnlinePanel>(Offer(Words("在线奖励", "Free gift"), 1300,
+                Showcase.Well(270, Picture("chest", "ui/chest-open").Size(380, 356).At(0, 50).Pulsing(0.04f), Twinkles(560, 360)),
+                Icon("ui/coin", 104).At(-130, 100),
+                Text("txtOnlineCoin", "", Lettering.Title.Sized(92).Left()).Size(320, 130).At(94, 100),
+                Text("txtOnline", "", Lettering.Body).Size(740, 150).At(0, -80),
+                VideoButton("btnDoubleGet", Words("双倍领取", "Claim double"), 660).At(0, -270),
+                TextButton("btnGet", Words("领取", "Claim"), Hue.Green, 660).At(0, -456),
                 CloseButton("btnClose").InCorner())));
     }
 

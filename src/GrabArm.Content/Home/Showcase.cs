@@ -3,9 +3,11 @@ namespace GrabArm.Content;
 /// <summary>What the home scene's pages use to show off a robot or a prize.</summary>
 static class Showcase
 {
-    /// <summary>A sunken, shining window across a popup.</summary>
+    /// <summary>A window on the sky across a popup.</summary>
     public static Template Well(float y, params IEnumerable<Template> children) =>
-        Inset("well", 720, 480, Node("clip", Sunburst(760)).Size(700, 460).With<ClipArea>()).Add(children).At(0, y);
+        Picture("well", "home/showcase").At(0, y)
+            .Add(Node("clip", Icon("ui/rays", 900).Spinning(-14)).Size(690, 450).With<ClipArea>())
+            .Add(children);
 
     /// <summary>A hovering picture that the page fills with the worn skin.</summary>
     public static Template Robot(string name, float size) => Picture(name).Size(size, size).Bobbing(size * 0.04f);

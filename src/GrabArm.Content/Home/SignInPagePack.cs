@@ -27,7 +27,8 @@ sealed class SignInPagePack : ContentPack
     static Template SmallSlot(int day) =>
         Slot(day, 268,
             Picture("imgAward").Scaled(AwardScale).At(0, 10),
-            Text("txtAwardCnt", "", Lettering.Bold.Sized(56)).Size(110, 76).At(72, -36),
+            Picture("plate", "ui/tag").Size(76, 64).At(72, -34),
+            Text("txtAwardCnt", "", Lettering.On(Hue.Red).Sized(40)).Size(60, 56).At(72, -33),
             Text("txtType", "", Lettering.Heading.Sized(40)).Size(230, 56).At(0, -100))
         .At((day % 3 - 1) * 284, 430 - day / 3 * 326);
 
@@ -45,5 +46,5 @@ sealed class SignInPagePack : ContentPack
             Picture("today", "ui/card-gold").Fill(),
             Picture("daybg", "shop/name-plate").Size(220, 62).Anchor(0.5f, 1).At(0, -44).Add(Text("txtDay", "", Lettering.Bold.Sized(38)).Size(190, 54)))
         .Add(award)
-        .Add(Picture("imgStamp", "home/stamp").At(0, -4).Animated(new Clip("stamp", 0.25f).Scale("", 1.8f, 0.94f, 1).Fade("", 0, 1, 1)));
+        .Add(Picture("imgStamp", "home/stamp").Size(170, 170).At(0, 2).Animated(new Clip("stamp", 0.25f).Scale("", 1.8f, 0.94f, 1).Fade("", 0, 1, 1)));
 }

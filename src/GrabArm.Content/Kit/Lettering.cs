@@ -24,7 +24,7 @@ static class Lettering
     public static readonly TextStyle Body = new() { Face = Typeface.Body, Size = 46, Fill = Palette.Ink, Wraps = true };
 
     /// <summary>A brown heading or figure on a cream panel.</summary>
-    public static readonly TextStyle Heading = new() { Size = 60, Fill = Palette.Ink };
+    public static readonly TextStyle Heading = new() { Face = Typeface.Body, Size = 60, Fill = Palette.Ink };
 
     /// <summary>The caption of a button or ribbon.</summary>
     public static TextStyle On(Hue hue) => Bold with { Size = 68, Outline = hue.Outline() };

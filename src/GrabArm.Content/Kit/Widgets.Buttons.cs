@@ -14,7 +14,7 @@ static partial class Widgets
     /// <summary>A pill with the picture "icon" before its caption.</summary>
     public static Template IconButton(string name, string icon, Words caption, Hue hue = Hue.Green, float width = ButtonWidth, float height = ButtonHeight) =>
         TextButton(name, caption, hue, width, height)
-            .Edit("Text", text => text.Size(width - height * 1.2f, height * 0.62f).At(height * 0.28f, height * 0.05f))
+            .Edit("Text", text => text.Size(width - height * 1.3f, height * 0.62f).At(height * 0.31f, height * 0.05f))
             .Add(Icon(icon, height * 0.56f).Named("icon").Anchor(0, 0.5f).At(height * 0.6f, height * 0.04f));
 
     /// <summary>A button whose reward comes after a video.</summary>

@@ -51,12 +51,9 @@ public static class Fonts
         return new(Plain, 0, 1, 1);
     }
 
-    /// <summary>
-    /// A font whose shapes and advances scale evenly, so that a layout holds at any size. The playful one is
-    /// thickened to the weight of the others.
-    /// </summary>
+    /// <summary>A font whose shapes and advances scale evenly, so that a layout holds at any size.</summary>
     internal static SKFont Sized(SKTypeface typeface, float size) =>
-        new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true, Embolden = typeface == Playful };
+        new(typeface, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     static SKTypeface Open(string name)
     {

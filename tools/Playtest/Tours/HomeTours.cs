@@ -13,7 +13,7 @@ public sealed class HomeTours : TourSet
             save.timeStamp = SteppedClock.Start.ToUnixTimeSeconds();
             (save.IsGuide, save.isUnlockEndLess, save.isUnlockDiningRoom) = (false, true, true);
             (save.SignInCnt, save.skinid, save.skillArr) = (3, 1018, [5, 2, 3, 0]);
-            save.skinList.AddRange([1001, 1002, 1006, 1009, 1018]);
+            save.skinList.AddRange([1002, 1006, 1009, 1018]);
         },
     };
 
@@ -37,6 +37,7 @@ public sealed class HomeTours : TourSet
             game.Wait(2);
             Visit(game, snap, "MainPanel/btnOnline", "online-ready", "OnlinePanel/popup/btnClose");
             Visit(game, snap, "MainPanel/power/add", "unlimited-energy", "UnlimitedPowerPanel/popup/btnAddBar");
+            game.Wait(2);
             Visit(game, snap, "UnlimitedPowerPanel/popup/close", "refill-energy", "AddPowerPanel/popup/close");
             game.Tap("MainPanel/btnUnlimitedPower");
             game.Tap("UnlimitedPowerPanel/popup/btnAddBar");
