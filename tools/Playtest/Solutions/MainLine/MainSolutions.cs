@@ -1,0 +1,101 @@
+using static GrabArm.Playtest.ClawLevel;
+
+namespace GrabArm.Playtest;
+
+/// <summary>The 20 claw levels of the map, each played to all three of its goals.</summary>
+public sealed class MainSolutions : SolutionSet
+{
+    const int FishKinds = 5;
+
+    public override string Group => "main";
+
+    public override IEnumerable<Solution> Solutions =>
+    [
+        Level(1, FollowTheGuide),
+        Level(2),
+        Level(3, static (_, level) => PackTheCrate(level)),
+        Level(4),
+        Level(5),
+        Level(6),
+        Level(7),
+        Level(8),
+        Level(9),
+        Level(10, static (_, level) => level.LoadAll<DrinkBottle>()),
+        Level(11, static (game, level) =>
+        {
+            MeetTheOctopus(game, level);
+            CatchEveryKind(level);
+        }),
+        Level(12),
+        Level(13, static (_, level) => level.LoadAll<SeaTreasure>()),
+        Level(14, MeetTheOctopus),
+        Level(15, static (_, level) =>
+        {
+            level.LoadAll<SeaTreasure>();
+            CatchEveryKind(level);
+        }),
+        Level(16),
+        Level(20),
+        Level(22),
+        Level(25),
+        Level(29),
+    ];
+
+    /// <summary>A level that is won by loading its targets, after whatever its goals need first.</summary>
+    static Solution Level(int number, Action<GameDriver, ClawLevel>? first = null, int seed = 1) =>
+        new($"level {number:00}", new() { Seed = seed, Save = number == 1 ? null : Saves.AtLevel(number) }, game =>
+        {
+            var level = new ClawLevel(game, number);
+            first?.Invoke(game, level);
+            level.LoadTargets();
+            level.Finish();
+        });
+
+    // Steers as bluntly as a new player would: the guide's rails have to do the aiming.
+    static void FollowTheGuide(GameDriver game, ClawLevel level)
+    {
+        Until("GuideTextBox03", () => level.Pilot.HoldStick(Vector2.UnitX, 0.1f));
+        level.Pilot.PressGrab();
+        Until("GuideTextBox04", () => game.Step());
+        Until("GuideTextBox05", () => level.Pilot.HoldStick(new(-1, 0.4f), 0.1f));
+        level.Pilot.PressGrab();
+        Until("GuideTextBox11", level.ClearTheWay);
+
+        void Until(string box, Action act) => game.WaitUntil(
+            () =>
+            {
+                act();
+                return game.Shows($"FishGuide/{box}");
+            },
+            box);
+    }
+
+    static void PackTheCrate(ClawLevel level)
+    {
+        var crate = Named("Frame").Node;
+        level.Pilot.Deliver(Named("WatermelonSmall").Node, crate.Position.X - 0.25f);
+        foreach (var egg in Outside().OfType<Egg>().ToList())
+        {
+            level.Pilot.Deliver(egg.Node, crate.Position.X + 0.35f);
+        }
+    }
+
+    // Fish of a kind that is already aboard are only taken to make the spawner send another.
+    static void CatchEveryKind(ClawLevel level) => level.LoadUntil(
+        static () => Case.fishTypelist.Count == FishKinds,
+        static item => item is Fish && (IsNew(item) || !Outside().OfType<Fish>().Any(IsNew)));
+
+    static bool IsNew(Item fish) => !Case.fishTypelist.ContainsKey(fish.Itemname);
+
+    static void MeetTheOctopus(GameDriver game, ClawLevel level)
+    {
+        const int MostOctopuses = 8;
+        for (int i = 0; i < MostOctopuses && !Case.isAtkOctopus; i++)
+        {
+            level.Pilot.FlyTo(new(2.5f, 8));
+            var octopus = game.WaitFor("PinkOctopus");
+            level.Pilot.TryFlyStraightTo(new(octopus.Position.X, 8));
+            game.WaitUntil(() => !octopus.Exists(), "the octopus to dive");
+        }
+    }
+}
