@@ -79,7 +79,10 @@ public sealed class TableReferenceTests : IDisposable
     static void AssertItems(IEnumerable<string> items, params string[] scenes)
     {
         Assert.Empty(items.Except(scenes.SelectMany(ObjectsOf)));
-        Assert.Empty(items.Except(Tables.ItemDataByprefabName.Keys));
+
+        // Spawners and furniture are placed like items, but only an item takes its physics from the table.
+        var loose = Catalogue.Current.Entries.Where(entry => items.Contains(entry.Name) && entry.Asset is Template thing && thing.Has<Item>());
+        Assert.Empty(loose.Select(entry => entry.Name).Except(Tables.ItemDataByprefabName.Keys));
     }
 
     static IEnumerable<string> ObjectsOf(string scene) =>

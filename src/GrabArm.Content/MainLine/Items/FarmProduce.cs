@@ -32,8 +32,8 @@ sealed class FarmProduce : ContentPack
 
         Add("Frame", Crate);
         Add("FruitCase", () => Case<FruitCase>("farm/fruit-case").Bevelled(1.24f, 0.92f, 0.1f, -0.01f));
-        Add("HayBale", static () => Prop("farm/hay-bale", Depth.Props).Box(1.9f, 1.1f).Surface(0.9f));
-        Add("Stump", static () => Prop("farm/stump", Depth.Props).Box(1.8f, 1.54f).Surface(0.9f));
+        Add("HayBale", static () => Support("farm/hay-bale", 1.1f));
+        Add("Woodpile", static () => Support("farm/woodpile", 1.54f));
     }
 
     void Add(string name, Func<Template> template) => AddSceneObject("Farm", name, template);

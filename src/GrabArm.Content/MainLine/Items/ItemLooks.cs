@@ -8,13 +8,14 @@ static class ItemLooks
 {
     const string Look = "Base";
     const string Halo = "halo";
-    const float HaloSize = 1.75f;
+    const float HaloSize = 1.5f;
+    const float SupportWidth = 3;
 
     /// <summary>An item with a body, its picture and a halo; it still needs its collider and states.</summary>
     public static Template Item<T>(Sprite picture)
         where T : Item, new() => Loose(
             Node(Look).Shows(picture, Depth.Items),
-            Prop("fx/halo", Depth.Halo).Wide(HaloSize * MathF.Max(picture.Size.X, picture.Size.Y) * 0.85f).Hidden()).With<T>();
+            Prop("fx/halo", Depth.Halo).Wide(HaloSize * MathF.Max(picture.Size.X, picture.Size.Y)).Hidden()).With<T>();
 
     public static Template Item<T>(string art)
         where T : Item, new() => Item<T>(Art.Get(art));
@@ -22,6 +23,11 @@ static class ItemLooks
     /// <summary>A body that the claw can pick up. The item table replaces its figures when a level places it.</summary>
     public static Template Loose(params Template[] children) =>
         Node("item", children).Tag("item").Layer("item").Body(mass: 0.65f, gravity: 0.77f, drag: 0.4f, angularDrag: 2);
+
+    /// <summary>A fixed thing for items to stand on. It is wider than the claw and has slippery sides, or the claw would seize it.</summary>
+    public static Template Support(string art, float height) => Prop(art, Depth.Props)
+        .Box(SupportWidth, height - 0.1f, 0, -0.05f).Surface(0)
+        .Box(SupportWidth - 0.1f, 0.1f, 0, height / 2 - 0.05f).Surface(0.9f);
 
     /// <summary>The state at rest, which begins with a happy squash.</summary>
     public static Clip Idle(string name) => new Clip(name, 0.4f).Stretch(Look, (1, 1), (1.12f, 0.9f), (0.96f, 1.05f), (1, 1));

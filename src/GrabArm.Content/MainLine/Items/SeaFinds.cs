@@ -22,7 +22,7 @@ sealed class SeaFinds : ContentPack
             .Polygon((-0.25f, -0.53f), (0.25f, -0.53f), (0.26f, 0.14f), (0.11f, 0.56f), (-0.11f, 0.56f), (-0.26f, 0.14f)));
         AddSceneObject("Seaside", "DriftingBottle", static () => Treasure<DriftingBottle>("sea/message-bottle", Floats).Capsule(1.16f, 0.56f));
         AddSceneObject("Seaside", "PearlOyster", static () => Treasure<PearlOyster>("sea/oyster", Sinks).Bevelled(0.98f, 0.8f, 0.24f));
-        AddSceneObject("Seaside", "CargoBox", static () => Prop("sea/cargo-box", Depth.Props).Box(1.64f, 1.1f).Surface(0.9f));
+        AddSceneObject("Seaside", "CargoBox", static () => Support("sea/cargo-box", 1.1f));
     }
 
     static Template Find<T>(string art, float lift)

@@ -22,12 +22,12 @@ sealed class StackingItems : ContentPack
             AddSceneObject("School", $"Book{i + 1}", () => Plain(Dyed("school/book", Covers[0], cover)).Bevelled(1.32f, 0.52f, 0.1f));
         }
 
-        AddSceneObject("School", "Desk", static () => Support("school/desk", 2.9f, 1.8f));
+        AddSceneObject("School", "Desk", static () => Support("school/desk", 1.8f));
         AddSceneObject("Site", "Brick", static () => Plain(Art.Get("site/brick")).Bevelled(1.22f, 0.6f, 0.08f));
         AddSceneObject("Site", "Pipe", static () => Plain(Art.Get("site/pipe")).Circle(0.56f));
         AddSceneObject("Site", "Crate", static () => Plain(Art.Get("site/crate")).Bevelled(1.2f, 1.14f, 0.08f));
-        AddSceneObject("Site", "Pallet", static () => Support("site/pallet", 2.9f, 0.6f));
-        AddSceneObject("Site", "Barrel", static () => Support("site/barrel", 1.66f, 2.08f));
+        AddSceneObject("Site", "Pallet", static () => Support("site/pallet", 0.6f));
+        AddSceneObject("Site", "Barrels", static () => Support("site/barrels", 2.08f));
         AddSceneObject("Farm", "FarmHeightLine", HeightLine);
     }
 
@@ -41,8 +41,6 @@ sealed class StackingItems : ContentPack
             animator.When(null, "cracked", _ => item.isDamage);
             animator.When("waiting", "delivered", _ => item.IsAddTime);
         });
-
-    static Template Support(string art, float width, float height) => Prop(art, Depth.Props).Box(width, height).Surface(0.9f);
 
     static Template HeightLine() => Node("ruler",
         Prop("scenery/ruler", Depth.Props - 1).At(-2.8f, RulerBase),

@@ -59,11 +59,11 @@ sealed class FarmScene : ContentPack
         Area.Strip("farm/mountains", 3.4f, Depth.Far, 1.15f),
         Area.Strip("farm/hills", 0, Depth.Far + 1),
         Node("windmill", Prop("farm/windmill", Depth.Far + 2), Prop("farm/windmill-sails", Depth.Far + 3).At(0, 3.5f).Spinning(-24))
-            .At(4.6f, -0.3f).Scaled(0.85f),
-        Prop("farm/barn", Depth.Far + 2).At(14.4f, -0.7f),
-        Row("farm/tree", Depth.Far + 4, -0.8f, 0.85f, -7.2f, -4.9f, 9.6f, 19.4f, 21.4f),
-        Prop("farm/scarecrow", Depth.Far + 4).At(0.9f, -0.7f).Scaled(0.6f).Swaying(2, 4),
-        Area.Strip("farm/fence", Ground + 0.85f, Depth.Near, 0.9f).Opacity(0.9f),
+            .At(4.6f, -0.2f).Scaled(0.85f),
+        Prop("farm/barn", Depth.Far + 2).At(14.4f, -0.5f),
+        Row("farm/tree", Depth.Far + 4, -0.6f, 0.85f, -7.2f, -4.9f, 9.6f, 19.4f, 21.4f),
+        Prop("farm/scarecrow", Depth.Far + 4).At(7.2f, -0.5f).Scaled(0.6f).Swaying(2, 4),
+        Area.Strip("farm/fence", Ground + 1.75f, Depth.Near, 0.55f).Tinted(Color.Hex(0xfff0d0)),
         Row("farm/bush", Depth.Near + 1, Ground + 0.15f, 0.8f, -7.4f, 9.2f, 16.8f, 20.6f),
         Node("sunflowers", ((float[])[-6.8f, 19.8f, 20.6f]).Select(static (x, i) =>
             Prop("farm/sunflower", Depth.Near + 2).At(x, Ground).Swaying(3, 3 + i * 0.4f))));

@@ -6,7 +6,7 @@ sealed class SeasideScene : ContentPack
     const float Bed = -3.3f;
     const float Horizon = 4.6f;
     const float BoatX = 18.1f;
-    const float BoatY = 3.55f;
+    const float BoatY = 3.25f;
     const float Deck = 0.32f;
     const float DeckWidth = 6;
 
@@ -71,7 +71,7 @@ sealed class SeasideScene : ContentPack
         Prop("fx/glow", Depth.Far + 1).Wide(4).At(2.6f, Horizon + 3.95f).Tinted(Color.Hex(0xffe080, 0.8f)).Glowing().Pulsing(0.5f, 3);
 
     static Template Boat() => Node("boat", Prop("sea/boat-back", Depth.Props), Prop("sea/boat", Depth.Front))
-        .At(BoatX, BoatY).Tub(DeckWidth, -1.1f, Deck, 1.42f, side: 0.45f).With<HullCheck>();
+        .At(BoatX, BoatY).Tub(DeckWidth, -0.8f, Deck, 1.42f, side: 0.45f).With<HullCheck>();
 
     static Template Raft() => Prop("sea/raft", Depth.Front).Named("LifeRaft").At(7.3f, 3.68f).Scaled(1.35f, 1)
         .Tub(7.52f, -0.86f, 0.06f, 0.24f, side: 0.64f);

@@ -54,20 +54,22 @@ public sealed class MainSolutions : SolutionSet
     // Steers as bluntly as a new player would: the guide's rails have to do the aiming.
     static void FollowTheGuide(GameDriver game, ClawLevel level)
     {
-        Until("GuideTextBox03", () => level.Pilot.HoldStick(Vector2.UnitX, 0.1f));
-        level.Pilot.PressGrab();
-        Until("GuideTextBox04", () => game.Step());
-        Until("GuideTextBox05", () => level.Pilot.HoldStick(new(-1, 0.4f), 0.1f));
-        level.Pilot.PressGrab();
-        Until("GuideTextBox11", level.ClearTheWay);
+        var pilot = level.Pilot;
+        SteerUntil("GuideTextBox03", Vector2.UnitX);
+        pilot.PressGrab();
+        game.WaitFor("FishGuide/GuideTextBox04");
+        SteerUntil("GuideTextBox05", new(-1, 0.4f));
+        pilot.PressGrab();
+        game.WaitFor("FishGuide/GuideTextBox06");
+        pilot.StopWhen = () => level.IsOver;
 
-        void Until(string box, Action act) => game.WaitUntil(
-            () =>
-            {
-                act();
-                return game.Shows($"FishGuide/{box}");
-            },
-            box);
+        void SteerUntil(string box, Vector2 direction)
+        {
+            pilot.StopWhen = () => game.Shows($"FishGuide/{box}");
+            pilot.HoldStick(direction, GameDriver.DefaultTimeout);
+            game.Require(pilot.StopWhen(), $"The rails have not led to {box}.");
+            game.Wait(0.5f);
+        }
     }
 
     static void PackTheCrate(ClawLevel level)

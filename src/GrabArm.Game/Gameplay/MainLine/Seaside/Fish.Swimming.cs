@@ -59,7 +59,14 @@ public sealed partial class Fish
         ChangeDirection();
     }
 
-    public void OverTurn_Enter() => ani?.Play(rotateName);
+    // A fish that lies against something asks for this turn again in every step; starting over would never finish it.
+    public void OverTurn_Enter()
+    {
+        if (ani?.State != rotateName)
+        {
+            ani?.Play(rotateName);
+        }
+    }
 
     public void OverTurn_Step()
     {
