@@ -54,20 +54,23 @@ sealed class GashaponPagePack : ContentPack
                 Picture("spawnEggNode", Capsule("gashapon/egg", 4)).At(0, -530).Hidden()),
             Node("guide",
                 TappingHand("hand").At(24, CrankY - 20),
-                Text("Text", Words("点击旋钮！", "Tap the knob!"), Lettering.Title.Sized(104)).Size(960, 160).At(0, -880).Pulsing()).Hidden())
+                Text("Text", Words("点击旋钮！", "Tap the knob!"), Lettering.Title.Sized(104))
+                    .Size(960, 160).At(0, -880).Pulsing()).Hidden())
         .At(0, MachineY).With<GashaponMachine>();
 
     static Template Wall(int index)
     {
         float angle = 360f * index / WallCount;
-        return Node("wall").At(Geometry.Direction(angle) * (GlobeRadius + WallThickness / 2)).Turned(angle).Box(WallThickness, WallThickness);
+        return Node("wall").At(Geometry.Direction(angle) * (GlobeRadius + WallThickness / 2))
+            .Turned(angle).Box(WallThickness, WallThickness);
     }
 
     static IEnumerable<Template> Eggs() =>
         EggRows.SelectMany((count, row) => Enumerable.Range(0, count).Select(column =>
             new Vector2((2 * column + 1 - count) * (EggRadius + 1) + row * 4, FloorY + EggRadius + 2 * EggRadius * row)))
         .Select((position, index) =>
-            Picture("egg", Capsule("gashapon/egg", index * 2)).At(position).Turned(index * 47).Body(EggMass, gravity: 2).Circle(EggRadius));
+            Picture("egg", Capsule("gashapon/egg", index * 2))
+                .At(position).Turned(index * 47).Body(EggMass, gravity: 2).Circle(EggRadius));
 
     static Template Frame() =>
         Group("embellish",

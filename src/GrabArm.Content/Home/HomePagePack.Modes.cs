@@ -16,7 +16,10 @@ sealed partial class HomePagePack
             NoticeDot("red"),
             Icon("ui/gift", 100).Named("imgPileBlockGet").At(124, 92).Swaying(10, 0.8f)),
         ModeCard("btnMatch", "match", 2).Add(ModeCaption(Words("抓抓消除", "Match 3"), Hue.Green)),
-        ModeCard("btnDiningRoom", "dining", 3).Add(ModeCaption(Words("餐厅", "Restaurant"), Hue.Red), Padlock("ad"), NoticeDot("red")),
+        ModeCard("btnDiningRoom", "dining", 3).Add(
+            ModeCaption(Words("餐厅", "Restaurant"), Hue.Red),
+            Padlock("ad"),
+            NoticeDot("red")),
         ModeCard("btnBomb", "bomb", 4).Add(ModeCaption(Words("炸弹拆墙", "Bombs"), Hue.Purple), Padlock("ad")),
         ModeCard("btnMultiPlayer", "versus", 5).Add(
             ModeCaption(Words("对战", "Versus"), Hue.Blue),
@@ -27,7 +30,8 @@ sealed partial class HomePagePack
     static Template ModeCard(string name, string art, int place) =>
         Picture(name, $"home/mode-{art}").At((place % 3 - 1) * 348, -336 - place / 3 * 274).Clickable().SpringsUp(0.04f * place);
 
-    static Template ModeCaption(Words caption, Hue hue) => Text("Text", caption, Lettering.On(hue).Sized(46)).Size(280, 64).At(0, CaptionY);
+    static Template ModeCaption(Words caption, Hue hue) =>
+        Text("Text", caption, Lettering.On(hue).Sized(46)).Size(280, 64).At(0, CaptionY);
 
     static Template Padlock(string name) => Icon("ui/lock", 76).Named(name).At(132, 100).Turned(-10);
 

@@ -12,7 +12,8 @@ sealed partial class HomePagePack : ContentPack
     const float RobotY = 590;
 
     protected override void Register() => AddPage("MainPanel", () =>
-        Page<MainPanel>(Scenery(), Text("logo", Words("抓抓机械臂", "Grab Arm"), Lettering.Title.Sized(158)).Size(980, 220).At(0, 922))
+        Page<MainPanel>(Scenery())
+            .Add(Text("logo", Words("抓抓机械臂", "Grab Arm"), Lettering.Title.Sized(158)).Size(980, 220).At(0, 922))
             .Add(Hero())
             .Add(TopBar())
             .Add(SideButtons())
@@ -71,7 +72,8 @@ sealed partial class HomePagePack : ContentPack
     ];
 
     static Template SideButton(string name, string icon, Hue hue, Words caption, float x, int row) =>
-        RoundButton(name, icon, hue, 160).Edit("icon", picture => picture.Size(118, 118)).Captioned(caption, 190).At(x, 730 - row * 236);
+        RoundButton(name, icon, hue, 160).Edit("icon", picture => picture.Size(118, 118))
+            .Captioned(caption, 176).At(x, 730 - row * 236);
 
     static Template Dock() =>
         Picture("BottomPin", "home/dock").Size(1080, 150).Anchor(0.5f, 0).Pivot(0.5f, 0).Add(

@@ -15,5 +15,6 @@ static class Showcase
     /// <summary>A clipped, scrolling grid at the path "Viewport/Content".</summary>
     public static Template Shelves(float height, int columns, float pitchX, float pitchY) =>
         Node("ScrollView",
-            Scroller("Viewport", columns * pitchX + 20, height, Grid("Content", columns, pitchX, pitchY).Edit<GridLayout>(grid => grid.Padding = 10)));
+            Scroller("Viewport", columns * pitchX + 20, height,
+                Grid("Content", columns, pitchX, pitchY).Edit<GridLayout>(grid => grid.Padding = 10)));
 }

@@ -44,7 +44,9 @@ sealed class SignInPagePack : ContentPack
     static Template Slot(int day, float width, params Template[] award) =>
         Card($"day{day + 1}", width, SlotHeight,
             Picture("today", "ui/card-gold").Fill(),
-            Picture("daybg", "shop/name-plate").Size(220, 62).Anchor(0.5f, 1).At(0, -44).Add(Text("txtDay", "", Lettering.Bold.Sized(38)).Size(190, 54)))
+            Picture("daybg", "shop/name-plate").Size(220, 62).Anchor(0.5f, 1).At(0, -44).Add(
+                Text("txtDay", "", Lettering.Bold.Sized(38)).Size(190, 54)))
         .Add(award)
-        .Add(Picture("imgStamp", "home/stamp").Size(170, 170).At(0, 2).Animated(new Clip("stamp", 0.25f).Scale("", 1.8f, 0.94f, 1).Fade("", 0, 1, 1)));
+        .Add(Picture("imgStamp", "home/stamp").Size(170, 170).At(0, 2)
+            .Animated(new Clip("stamp", 0.25f).Scale("", 1.8f, 0.94f, 1).Fade("", 0, 1, 1)));
 }

@@ -4,7 +4,8 @@ namespace GrabArm.Content;
 sealed class WardrobePagePack : ContentPack
 {
     static Sprite LockedFrame =>
-        Art.Get("ui/card").Recoloured(("#b9803f", "#4a5270"), ("#ecc98d", "#8590b0"), ("#fff3d6", "#aab4d0"), ("\"#fff\"", "\"#d5dcee\""));
+        Art.Get("ui/card")
+            .Recoloured(("#b9803f", "#4a5270"), ("#ecc98d", "#8590b0"), ("#fff3d6", "#aab4d0"), ("\"#fff\"", "\"#d5dcee\""));
 
     protected override void Register()
     {
@@ -20,11 +21,13 @@ sealed class WardrobePagePack : ContentPack
             Twinkles(420, 420).At(0, 580),
             Ribbon("title", Words("我的衣柜", "Wardrobe"), Hue.Yellow, 620).At(0, 1030),
             BackButton("close"),
-            RoundButton("btnShop", "home/shop", Hue.Green, 160).Edit("icon", Enlarge).Captioned(Words("商店", "Shop"), 190).At(-430, 400),
-            RoundButton("btnGashapon", "home/gashapon", Hue.Purple, 160).Edit("icon", Enlarge).Captioned(Words("扭蛋", "Gashapon"), 190).At(430, 400),
+            RoundButton("btnShop", "home/shop", Hue.Green, 160).Edit("icon", Enlarge)
+                .Captioned(Words("商店", "Shop"), 190).At(-430, 400),
+            RoundButton("btnGashapon", "home/gashapon", Hue.Purple, 160).Edit("icon", Enlarge)
+                .Captioned(Words("扭蛋", "Gashapon"), 190).At(430, 400),
             Showcase.Shelves(1130, 4, 256, 306).At(0, -490).Add(
                 Picture("tag", "ui/bubble").Size(1000, 132).At(0, 640).Add(
-                    Text("Text", "", Lettering.Body with { Fill = Palette.Navy }).Size(920, 100).At(0, 4))),
+                    Text("Text", "", Lettering.Body with { Fill = Palette.Navy, Wraps = false }).Size(920, 100).At(0, 4))),
             Picture("num", "home/dock").Size(1080, 120).Anchor(0.5f, 0).Pivot(0.5f, 0).Add(
                 Icon("home/wardrobe", 88).At(-230, -8),
                 Text("caption", Words("已收集", "Collected"), Lettering.Bold.Sized(48)).Size(240, 70).At(-56, -8),

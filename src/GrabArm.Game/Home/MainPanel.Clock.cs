@@ -88,7 +88,8 @@ public sealed partial class MainPanel
             BeginDay();
         }
 
-        double remaining = CalculateTime.GetCustomTime(Game.GetOnlineStageTime(), Game.OnlineStageTimeType) - Record.todayOnlineStageTime;
+        double stageLength = CalculateTime.GetCustomTime(Game.GetOnlineStageTime(), Game.OnlineStageTimeType);
+        double remaining = stageLength - Record.todayOnlineStageTime;
         bool isReady = remaining <= 0;
         EventCenter.Broadcast(UIEvent.CanGetOnlineAward, isReady);
         imgOnlineGet.Active = isReady;

@@ -29,7 +29,10 @@ public sealed class OnlinePanel : HomeWindow
             Report(AnalyticDefine.OnlinePageGet, $"{Record.todayOnlineAwardCnt}");
         }));
         btnOnlineDoubleGet.OnTap(() => WhenDue(() =>
-            AfterVideo(AnalyticDefine.Main, $"{AnalyticDefine.OnlinePageDoubleGet}-{Record.todayOnlineAwardCnt}", () => Pay(2 * StageCoins))));
+        {
+            string claim = $"{AnalyticDefine.OnlinePageDoubleGet}-{Record.todayOnlineAwardCnt}";
+            AfterVideo(AnalyticDefine.Main, claim, () => Pay(2 * StageCoins));
+        }));
         btnOnlineClose.OnTap(() => Dismiss(UIName.OnlinePanel, AnalyticDefine.OnlinePageClose));
         this.Listen<int, string>(UIEvent.SetTxtOnline, AddCoinRefashSkill);
         this.Listen<bool>(UIEvent.CanGetOnlineAward, SetCanGetOnlineAward);

@@ -50,7 +50,9 @@ public sealed partial class GashaponPanel
     }
 
     /// <summary>Lets the machine glow in the colour of the rarest skin inside.</summary>
-    public void SetAwardColor() => awardLight.Color = GetGradeColor(skinAwarrdPool.Min(id => Skins.Row(id).skinGrade)).Faded(AwardLightAlpha);
+    public void SetAwardColor() =>
+        awardLight.Color = GetGradeColor(skinAwarrdPool.Min(id => Skins.Row(id).skinGrade)).Faded(AwardLightAlpha);
 
-    static IEnumerable<int> DrawSkins(int count) => Enumerable.Range(0, count).Select(_ => Skins.All[CalculateTool.CaculateWeight(WeightTag)].Id);
+    static IEnumerable<int> DrawSkins(int count) =>
+        Enumerable.Range(0, count).Select(_ => Skins.All[CalculateTool.CaculateWeight(WeightTag)].Id);
 }

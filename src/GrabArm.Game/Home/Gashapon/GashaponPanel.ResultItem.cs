@@ -3,15 +3,11 @@ namespace GrabArm;
 public sealed partial class GashaponPanel
 {
     /// <summary>One egg of the result page. The first one that is opened is free; each further one takes a video.</summary>
-    public sealed class ResultItem
+    public sealed partial class ResultItem
     {
         const float ShakeSeconds = 0.6f;
         const float ShakeReach = 50;
         const float ShakesPerSecond = 25;
-        const float RevealSeconds = 1;
-
-        static readonly Color Greyed = new(0.5f, 0.5f, 0.5f);
-        static readonly Color Unlit = Color.White.Faded(0);
 
         /// <summary>The eggs that are still shut.</summary>
         public static int OpenCount = EggCount;
@@ -126,42 +122,6 @@ public sealed partial class GashaponPanel
             gashaponPanel.SetResultPageBtnNode(true);
         }
 
-        /// <summary>Shows what the egg holds, and that a video would open it.</summary>
-        public void ShowEggAd()
-        {
-            (eggImage.Enabled, eggAd.Active) = (false, true);
-            ChangeGradeColor();
-            Grow();
-        }
-
-        public void CheckIsHave()
-        {
-            if (Skins.IsOwned(awardId))
-            {
-                hadTrans.Active = true;
-                Log.Info("已拥有");
-            }
-        }
-
-        public void ChangeGradeColor() => SetLight(GetGradeColor(Grade));
-
-        public void SetDisable()
-        {
-            awardImage.Color = gradeImage.Color = Greyed;
-            SetLight(Unlit);
-        }
-
-        public void CloseCallblack()
-        {
-            awardImage.Sprite = gradeImage.Sprite = null;
-            awardImage.Color = gradeImage.Color = Color.White;
-            awardNode.KillTweens();
-            awardNode.Scale = Vector2.Zero;
-            eggNode.Active = eggImage.Enabled = true;
-            eggAd.Active = hadTrans.Active = isOpen = false;
-            SetLight(Unlit);
-        }
-
         void BeginOpening()
         {
             isOpening = isOpen = true;
@@ -177,16 +137,6 @@ public sealed partial class GashaponPanel
                 isOpening = false;
                 then();
             });
-        }
-
-        Tween Grow() => awardNode.ScaleTo(1, RevealSeconds).Eased(Ease.OutBounce);
-
-        void SetLight(Color color)
-        {
-            foreach (var image in lightNode.AllInTree<Image>())
-            {
-                image.Color = color;
-            }
         }
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class GashaponPanel : HomeWindow
 
     public override void OnClose() => Sound.PlayBGM();
 
-    public void ShowCoinAndJYB() => (coinText.Text, JYBText.Text, eggMoneyText.Text) = ($"{Record.coin}", $"{Record.JYB}", $"{Record.eggMoney}");
+    public void ShowCoinAndJYB() =>
+        (coinText.Text, JYBText.Text, eggMoneyText.Text) = ($"{Record.coin}", $"{Record.JYB}", $"{Record.eggMoney}");
 
     public void RefashEggUI() => eggMoneyBtn.Node.Active = Record.eggMoney > 0;
 

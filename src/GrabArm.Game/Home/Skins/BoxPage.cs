@@ -109,7 +109,8 @@ public sealed class BoxPage
         {
             case Skins.FirstStarPrize or Skins.SecondStarPrize:
                 int reward = skinId == Skins.FirstStarPrize ? FirstStarReward : SecondStarReward;
-                MainPanel.ShowTip(TipsDefine.Main_Box_Star, TableManager.Instance.tab.FarmLevelRewardDataByrewardId[reward].unLockStarCnt);
+                int stars = TableManager.Instance.tab.FarmLevelRewardDataByrewardId[reward].unLockStarCnt;
+                MainPanel.ShowTip(TipsDefine.Main_Box_Star, stars);
                 LeaveFor(UIName.LevelPanel);
                 break;
             case Skins.SignInPrize:

@@ -27,7 +27,8 @@ public sealed class SkinPage
     }
 
     /// <summary>The plate that says what the skin costs: first its icon, then its figure.</summary>
-    public SceneObject PriceMark => mTrans[type switch { Skins.ForVouchers => "JYBtype", Skins.ForVideo => "adtype", _ => "cointype" }];
+    public SceneObject PriceMark =>
+        mTrans[type switch { Skins.ForVouchers => "JYBtype", Skins.ForVideo => "adtype", _ => "cointype" }];
 
     static GameDataStruct Record => GameData.Instance.data;
 

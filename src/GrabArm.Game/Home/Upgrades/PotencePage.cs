@@ -7,10 +7,22 @@ public sealed class PotencePage : Component
         [AnalyticDefine.ClickSkill01, AnalyticDefine.ClickSkill02, AnalyticDefine.ClickSkill03, AnalyticDefine.ClickSkill04];
 
     [NodePath("skill_1")] Button btnSkill_1 = null!;
+    [NodePath("skill_1/fg")] SceneObject btnSkill_1fg = null!;
+    [NodePath("skill_1/coin")] Label btnSkill_1coin = null!;
+    [NodePath("skill_1/txtLv")] Label btnSkill_1lv = null!;
     [NodePath("skill_2")] Button btnSkill_2 = null!;
+    [NodePath("skill_2/fg")] SceneObject btnSkill_2fg = null!;
+    [NodePath("skill_2/coin")] Label btnSkill_2coin = null!;
+    [NodePath("skill_2/txtLv")] Label btnSkill_2lv = null!;
     [NodePath("skill_3")] Button btnSkill_3 = null!;
+    [NodePath("skill_3/fg")] SceneObject btnSkill_3fg = null!;
+    [NodePath("skill_3/coin")] Label btnSkill_3coin = null!;
+    [NodePath("skill_3/txtLv")] Label btnSkill_3lv = null!;
     [NodePath("skill_4")] Button btnSkill_4 = null!;
-    Button[] buttons = [];
+    [NodePath("skill_4/fg")] SceneObject btnSkill_4fg = null!;
+    [NodePath("skill_4/coin")] Label btnSkill_4coin = null!;
+    [NodePath("skill_4/txtLv")] Label btnSkill_4lv = null!;
+    (Button Button, SceneObject Marks, Label Price, Label Level)[] buttons = [];
     float delayTime;
     bool isInit;
     bool isRef;
@@ -20,12 +32,18 @@ public sealed class PotencePage : Component
     protected override void OnCreate()
     {
         NodePath.LinkNode(this);
-        buttons = [btnSkill_1, btnSkill_2, btnSkill_3, btnSkill_4];
+        buttons =
+        [
+            (btnSkill_1, btnSkill_1fg, btnSkill_1coin, btnSkill_1lv),
+            (btnSkill_2, btnSkill_2fg, btnSkill_2coin, btnSkill_2lv),
+            (btnSkill_3, btnSkill_3fg, btnSkill_3coin, btnSkill_3lv),
+            (btnSkill_4, btnSkill_4fg, btnSkill_4coin, btnSkill_4lv),
+        ];
         delayTime = 0;
         foreach (int type in Enumerable.Range(1, buttons.Length))
         {
             BtnSkillOnClick(type);
-            buttons[type - 1].Clicked += () =>
+            buttons[type - 1].Button.Clicked += () =>
             {
                 BtnSkillOnClick(type);
                 AnalyticManager.Instance.SendEvent(Labels[type - 1]);
@@ -90,11 +108,11 @@ public sealed class PotencePage : Component
 
     void Draw(int type)
     {
-        var button = buttons[type - 1].Node;
+        var button = buttons[type - 1];
         int? price = NextPrice(type);
-        button["coin"].Get<Label>().Words = price is null ? new Words("满级", "Full") : $"{price}";
-        button["txtLv"].Get<Label>().Text = price is null ? "Lv.Max" : $"Lv.{Record.skillArr[type - 1]}";
-        SetSkillAdIcon(button["fg"], isShown: Record.coin < price);
+        button.Price.Words = price is null ? new Words("满级", "Full") : $"{price}";
+        button.Level.Text = price is null ? "Lv.Max" : $"Lv.{Record.skillArr[type - 1]}";
+        SetSkillAdIcon(button.Marks, isShown: Record.coin < price);
     }
 
     static void SetSkillAdIcon(SceneObject marks, bool isShown) =>
