@@ -26,6 +26,9 @@ public sealed class Raster(int width, int height, Vector2 offset = default)
     /// <summary>All rows, top first, border included.</summary>
     public uint[] Pixels { get; } = new uint[(width + 2 * Border) * (height + 2 * Border)];
 
+    /// <summary>Whether nothing shows through it.</summary>
+    public bool IsOpaque => !Pixels.AsSpan().ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
+
     /// <summary>One row without its border.</summary>
     public Span<uint> Row(int y) => PaddedRow(y + Border).Slice(Border, width);
 

@@ -140,11 +140,30 @@ sealed class Renderer : IDisposable
         DrawCommands(pass);
     }
 
+    Stamp StampOf(int command, float shown) => artworks[command] is { } artwork ? artwork.Nearest(artwork.IdealScale(shown))! : cache.White;
+
+    int FirstUncovered(in DrawPass pass)
+    {
+        var targetSize = pass.Target?.PixelSize ?? Screen.Size;
+        for (int i = pass.FirstCommand + pass.CommandCount - 1; i > pass.FirstCommand; i--)
+        {
+            ref readonly var command = ref list.Commands[i];
+            if (command is { Picture: Sprite, Additive: false, Clip: null }
+                && Occlusion.CoversAll(list.Vertices.Slice(command.FirstVertex, command.VertexCount), targetSize)
+                && StampOf(i, ShownScale(command, ScaleOf(pass))).IsOpaque)
+            {
+                return i;
+            }
+        }
+
+        return pass.FirstCommand;
+    }
+
     void DrawCommands(in DrawPass pass)
     {
         var scale = ScaleOf(pass);
         batch.Begin(scale);
-        for (int i = pass.FirstCommand; i < pass.FirstCommand + pass.CommandCount; i++)
+        for (int i = FirstUncovered(pass); i < pass.FirstCommand + pass.CommandCount; i++)
         {
             ref readonly var command = ref list.Commands[i];
             float shown = ShownScale(command, scale);
@@ -160,7 +179,7 @@ sealed class Renderer : IDisposable
             }
             else
             {
-                var stamp = artworks[i] is { } artwork ? artwork.Nearest(artwork.IdealScale(shown))! : cache.White;
+                var stamp = StampOf(i, shown);
                 batch.Use(stamp.Texture, stamp.Uvs, command);
                 if (command.Text is { } run && shown > 0)
                 {
