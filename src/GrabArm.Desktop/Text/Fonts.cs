@@ -19,6 +19,9 @@ public static class Fonts
     /// <summary>Wider than the font's own space, which the outlines of two words would close.</summary>
     const float SpaceWidth = 0.28f;
 
+    /// <summary>Below this size the playful font's strokes run together, and the plain one takes its place.</summary>
+    const float SmallestPlayfulSize = 40;
+
     const float MeasuringSize = 256;
 
     static readonly SKTypeface Latin = Open("Baloo2_800ExtraBold");
@@ -30,7 +33,10 @@ public static class Fonts
     public static string MissingFrom(string text) =>
         string.Concat(text.Where(character => !char.IsControl(character) && Find(Typeface.Body, character).IsMissing).Distinct());
 
-    internal static Glyph Find(Typeface face, char character) => Glyphs.GetOrAdd((face, character), Search);
+    internal static Glyph Find(TextStyle style, char character) =>
+        Find(style.Size < SmallestPlayfulSize ? Typeface.Body : style.Face, character);
+
+    static Glyph Find(Typeface face, char character) => Glyphs.GetOrAdd((face, character), Search);
 
     static Glyph Search((Typeface Face, char Character) wanted)
     {

@@ -16,7 +16,7 @@ public sealed record TextLayout(float Size, IReadOnlyList<TextLine> Lines)
 
     public static TextLayout Fit(string text, TextStyle style, Vector2 box)
     {
-        float Advance(char character) => Fonts.Find(style.Face, character).Advance;
+        float Advance(char character) => Fonts.Find(style, character).Advance;
 
         // Lengths here are in font sizes, so that the lines are measured once for each way of breaking them.
         float outlines = 2 * style.OutlineWidth;

@@ -50,7 +50,7 @@ static class TextPainter
 
     static void PaintOutline(SKCanvas canvas, TextLine line, TextStyle style, float size, float scale)
     {
-        using var letters = style.Outline.A > 0 ? Shape(line.Text, style.Face, size) : null;
+        using var letters = style.Outline.A > 0 ? Shape(line.Text, style, size) : null;
         if (letters is null)
         {
             return;
@@ -74,7 +74,7 @@ static class TextPainter
 
     static void PaintLetters(SKCanvas canvas, TextLine line, TextStyle style, float size, float scale)
     {
-        using var letters = Shape(line.Text, style.Face, size);
+        using var letters = Shape(line.Text, style, size);
         if (letters is null)
         {
             return;
@@ -93,13 +93,13 @@ static class TextPainter
     /// <summary>A baseline on a whole pixel keeps horizontal strokes crisp.</summary>
     static Vector2 OriginOf(TextLine line, float scale) => new(line.Left * scale, MathF.Round(line.Baseline * scale));
 
-    static SKTextBlob? Shape(string text, Typeface face, float size)
+    static SKTextBlob? Shape(string text, TextStyle style, float size)
     {
         using var builder = new SKTextBlobBuilder();
         float x = 0;
         foreach (char character in text)
         {
-            var glyph = Fonts.Find(face, character);
+            var glyph = Fonts.Find(style, character);
             using var font = Fonts.Sized(glyph.Font, size * glyph.Scale);
             builder.AddPositionedRun([glyph.Id], font, [new SKPoint(x, 0)]);
             x += glyph.Advance * size;
