@@ -3,15 +3,17 @@ namespace GrabArm.Content;
 /// <summary>The shape of a block: its outline around its middle, and the points that the silhouette checks.</summary>
 sealed record BlockShape(string Name, Vector2[] Outline, Vector2[] Points)
 {
-    public static readonly BlockShape Cube = Tapered("cube", 1.1f, 1.1f, 1.1f, Vector2.Zero);
-    public static readonly BlockShape Plank = Tapered("plank", 2.1f, 2.1f, 0.5f, new(-0.6f, 0), new(0.6f, 0));
-    public static readonly BlockShape Tier = Tapered("tier", 1.8f, 1.1f, 0.8f, Vector2.Zero);
-    public static readonly BlockShape Roof = new("roof", [new(-0.8f, -0.5f), new(0.8f, -0.5f), new(0, 0.5f)], [Vector2.Zero]);
+    public static readonly BlockShape Cube = Symmetric("cube", [new(0.55f, -0.55f), new(0.55f, 0.55f)], Vector2.Zero);
+    public static readonly BlockShape Plank = Symmetric("plank", [new(1.05f, -0.25f), new(1.05f, 0.25f)], new(-0.6f, 0), new(0.6f, 0));
+
+    // The claw would slide up a slope that began at the floor, so these two are undercut.
+    public static readonly BlockShape Tier = Symmetric("tier", [new(0.62f, -0.4f), new(0.8f, -0.16f), new(0.52f, 0.4f)], Vector2.Zero);
+    public static readonly BlockShape Roof = Symmetric("roof", [new(0.58f, -0.5f), new(0.76f, -0.24f), new(0.03f, 0.5f)], Vector2.Zero);
 
     public float HalfHeight => -Outline[0].Y;
 
-    static BlockShape Tapered(string name, float bottom, float top, float height, params Vector2[] points) => new(
-        name, [new(-bottom / 2, -height / 2), new(bottom / 2, -height / 2), new(top / 2, height / 2), new(-top / 2, height / 2)], points);
+    static BlockShape Symmetric(string name, Vector2[] rightSide, params Vector2[] points) =>
+        new(name, [.. rightSide, .. rightSide.Reverse().Select(corner => corner with { X = -corner.X })], points);
 }
 
 /// <summary>A block of a model: where its middle belongs and where it starts, both measured from the foot of the model.</summary>

@@ -9,7 +9,7 @@ sealed class PileBlockScene : ContentPack
     const float HalfWidth = 15;
     const float RoomHeight = 15;
 
-    /// <summary>Heavy turning and a low centre keep a block the right way up in the claw.</summary>
+    /// <summary>Turning heavily keeps a block the right way up in the claw.</summary>
     const float Inertia = 0.5f;
     const float AngularDrag = 4;
 
@@ -36,8 +36,8 @@ sealed class PileBlockScene : ContentPack
     static Template Playroom() => Node("playroom",
         Prop("blocks/wallpaper", -50).Tiled(40, 24).At(0, 12),
         Prop("blocks/panelling", -49).Tiled(40, 5.2f).At(0, 2.6f),
-        Prop("blocks/window", -40).At(-1.4f, 9.4f),
-        Prop("blocks/window", -40).At(13, 9.4f),
+        Prop("blocks/room-window", -40).At(-1.4f, 9.4f),
+        Prop("blocks/room-window", -40).At(13, 9.4f),
         Prop("blocks/shelf", -40).At(5.6f, 7.6f),
         Prop("blocks/shelf", -40).At(-12, 9.4f).Mirrored(),
         Prop("blocks/picture", -40).At(4.6f, 11.6f).Turned(-4),
