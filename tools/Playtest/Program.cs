@@ -5,5 +5,6 @@ return new RootCommand("Plays Grab Arm without a person.")
 {
     new SolveCommand(),
     new GalleryCommand(),
+    new MonkeyCommand(),
     new BenchCommand(),
 }.Parse(args).Invoke();
