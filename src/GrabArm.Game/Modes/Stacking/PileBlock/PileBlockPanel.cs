@@ -1,7 +1,7 @@
 namespace GrabArm;
 
 /// <summary>The home scene's list of block levels, with the skin that rewards them.</summary>
-public sealed class PileBlockPanel : BaseWindow
+public sealed class PileBlockPanel : HomeWindow
 {
     const int RewardSkin = 1019;
 
@@ -16,31 +16,27 @@ public sealed class PileBlockPanel : BaseWindow
     [NodePath("popup/reward/btnGetAward/Text")] Label txtGetAward = null!;
     [NodePath] SceneObject imgGet = null!;
 
-    static GameDataStruct Save => GameData.Instance.data;
-
     public static void PileBlockEnter(int level)
     {
-        var player = GameData.Instance;
-        if (!player.CanPayLevelPower)
+        if (!Game.CanPayLevelPower)
         {
-            UIManager.instance.ClosePage(UIName.PileBlockPanel);
-            UIManager.instance.OpenPage(UIName.UnlimitedPowerPanel);
-            SoundManager.Instance.PlayCommon_popup();
+            SwitchPage(UIName.PileBlockPanel, UIName.UnlimitedPowerPanel);
+            Sound.PlayCommon_popup();
             return;
         }
 
-        player.LosePower(player.levelPower);
-        (Save.enterLv, player.LevelEnterInfo) = (0, level);
+        Game.LosePower(Game.levelPower);
+        (Record.enterLv, Game.LevelEnterInfo) = (0, level);
         Log.Info($"方块模式进入关卡:{level}");
-        player.EnterLoadingScene("PileBlock");
+        Game.EnterLoadingScene("PileBlock");
     }
 
     public override void OnShow()
     {
         MainPanel.LoadPlayerImage(playerImage);
-        btnGetAward.Node.Active = Save.pileBlockCurLevel >= RewardLevel;
+        btnGetAward.Node.Active = Record.pileBlockCurLevel >= RewardLevel;
         btnUnGetAward.Node.Active = !btnGetAward.Node.Active;
-        if (Save.skinList.Contains(RewardSkin))
+        if (Record.skinList.Contains(RewardSkin))
         {
             ShowAwardTaken();
         }
@@ -52,12 +48,12 @@ public sealed class PileBlockPanel : BaseWindow
         foreach (var (index, button) in btnList.Children.Index())
         {
             int level = index + 1;
-            button["done"].Active = level < Save.pileBlockCurLevel;
-            button["lock"].Active = level > Save.pileBlockCurLevel;
+            button["done"].Active = level < Record.pileBlockCurLevel;
+            button["lock"].Active = level > Record.pileBlockCurLevel;
             button.Get<Button>().Clicked += () => Choose(level);
         }
 
-        btnClose.Clicked += Close;
+        btnClose.OnTap(() => Dismiss(UIName.PileBlockPanel, AnalyticDefine.PileBlockPageClose));
         btnUnGetAward.Clicked += () => MainPanel.ShowTip(TipsDefine.LvMap_AllUnLockLevel);
         btnGetAward.Clicked += TakeAward;
         this.Listen<int>(UIEvent.PileBlockEnter, PileBlockEnter);
@@ -65,7 +61,7 @@ public sealed class PileBlockPanel : BaseWindow
 
     static void Choose(int level)
     {
-        if (Save.pileBlockCurLevel >= level)
+        if (Record.pileBlockCurLevel >= level)
         {
             PileBlockEnter(level);
         }
@@ -75,27 +71,20 @@ public sealed class PileBlockPanel : BaseWindow
         }
     }
 
-    static void Close()
-    {
-        SoundManager.Instance.PlayUIKey();
-        UIManager.instance.ClosePage(UIName.PileBlockPanel);
-        AnalyticManager.Instance.SendEvent(AnalyticDefine.PileBlockPageClose, "");
-    }
-
     void TakeAward()
     {
-        if (Save.pileBlockCurLevel < RewardLevel || Save.skinList.Contains(RewardSkin))
+        if (Record.pileBlockCurLevel < RewardLevel || Record.skinList.Contains(RewardSkin))
         {
-            MainPanel.ShowTip(Save.pileBlockCurLevel < RewardLevel ? TipsDefine.Main_PBLevelnoDone : TipsDefine.Main_PBLevelGot);
+            MainPanel.ShowTip(Record.pileBlockCurLevel < RewardLevel ? TipsDefine.Main_PBLevelnoDone : TipsDefine.Main_PBLevelGot);
             return;
         }
 
-        Save.skinList.Add(RewardSkin);
+        Record.skinList.Add(RewardSkin);
         ShowAwardTaken();
         EventCenter.Broadcast(UIEvent.UpdatePileBlockState);
         MainPanel.ShowTip(TipsDefine.Main_PBLevelGet);
-        GameData.Instance.Save();
-        AnalyticManager.Instance.SendEvent(AnalyticDefine.PileBlockMode, "获得通关奖励");
+        Game.Save();
+        Report(AnalyticDefine.PileBlockMode, "获得通关奖励");
     }
 
     void ShowAwardTaken()
