@@ -18,6 +18,7 @@ public enum Ease
     OutBack,
     OutBounce,
     OutElastic,
+    InOutElastic,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
@@ -38,6 +39,7 @@ public static class Easing
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutBounce => Bounce(t * 2.75f),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * float.SinPi((10 * t - 0.75f) * 2 / 3),
+        Ease.InOutElastic => t < 0.5f ? (1 - Ease.OutElastic.At(1 - 2 * t)) / 2 : (1 + Ease.OutElastic.At(2 * t - 1)) / 2,
         _ => t,
     };
 

@@ -20,6 +20,8 @@ public static class Addresses
 
     public static string Actor(string name) => $"MyGame/Prefabs/Game/{name}.template";
 
+    public static string VersusPart(string name) => $"MyGame/Prefabs/MultiPlayer/{name}.template";
+
     public static string FarmItem(string name) => $"MyGame/Prefabs/FramItem/{name}.template";
 
     public static string Sprite(string name) => $"MyGame/Prefabs/Sprite/{name}.png";
