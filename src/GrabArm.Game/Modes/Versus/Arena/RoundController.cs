@@ -42,7 +42,7 @@ public sealed class RoundController : Component
     {
         roundObj1["conveyor/conveyor"].Get<DiningRoomConveyor>().Enabled = false;
         roundObj1["conveyor/gear"].Get<DiningRoomGear>().Enabled = false;
-        roundObj1["conveyor/conveyorEffector"].Get<Collider>().SurfaceSpeed = 0;
+        roundObj1["conveyor/conveyorEffector"].Get<SurfaceEffector>().Enabled = false;
         roundObj2.Active = true;
         Run(GenerateItemByBatch());
     }

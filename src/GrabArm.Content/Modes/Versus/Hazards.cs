@@ -1,0 +1,101 @@
+using GrabArm.AIModeTest;
+using static GrabArm.Content.Arena;
+
+namespace GrabArm.Content;
+
+/// <summary>The moving parts of the arena.</summary>
+static class Hazards
+{
+    const float BarrierDistance = 12.3f;
+    const float BarrierLength = 7.3f;
+    const float BarrierRestTop = 4.6f;
+    const float ColumnLength = 17.6f;
+
+    static readonly Color Violet = Color.Hex(0xe9b3ff);
+
+    /// <summary>The belt's picture is a little longer than the gap, and jumps back by one tile under the decks.</summary>
+    public static Template Conveyor() =>
+        Node("conveyor",
+                Prop("versus/belt-frame", DeckOrder - 4).Tiled(2 * BeltHalfLength + 1, 1.12f).At(0, -DeckThickness / 2),
+                Node("gear", Enumerable.Range(-4, 9).Select(i => Prop("versus/belt-wheel", DeckOrder - 3).Wide(0.74f).At(i * 0.98f, -0.66f)))
+                    .With<DiningRoomGear>(),
+                Prop("versus/belt", DeckOrder - 2).Named("conveyor").Tiled(2 * BeltHalfLength + 2, 0.4f).At(0, -0.18f)
+                    .With<DiningRoomConveyor>(belt => (belt.originX, belt.changeX) = (Middle + 0.5f, Middle - 0.5f)),
+                Node("conveyorEffector").Box(2 * BeltHalfLength, DeckThickness, y: 0.02f - DeckThickness / 2).Surface(0.7f)
+                    .With<SurfaceEffector>())
+            .At(Middle, Floor);
+
+    public static Template Barriers() =>
+        Node("barriers", Barrier("playerPart", BindingType.Player), Barrier("AIPart", BindingType.AI))
+            .Add(Teams.Both.Select(side => Prop("versus/barrier-socket", DeckOrder + 2).Wide(0.95f).At(side.X(BarrierDistance), Floor)))
+            .With<AIModeObstacle>();
+
+    public static Template Trapdoor(BindingType side) =>
+        Prop("versus/trapdoor", DeckOrder + 1).Named(side == BindingType.Player ? "leftFloor" : "rightFloor")
+            .Edit<SpriteRenderer>(door => door.FlipX = side == BindingType.AI)
+            .At(side.X(DeckEnd), Floor - 0.18f)
+            .Box(2.6f, 0.32f, x: 1.3f * side.Sign()).Surface(0.05f);
+
+    /// <summary>The portal that an item meets as the trapdoor lowers it.</summary>
+    public static Template PortalPit(BindingType side) =>
+        Prop("versus/portal-pit", DeckOrder - 1).At(side.X(DeckEnd + 1.35f), 1.85f)
+            .Box(3.6f, 1, x: 0.4f * side.Sign(), y: -0.3f).Portal()
+            .Add(Motes(new(2, 0.1f), (80, 100)));
+
+    public static Template FloatingPortal(float x, float y) =>
+        Node("portal", Prop("versus/portal", DeckOrder).Spinning(-110), Motes(default, (0, 360))).At(x, y).Circle(0.78f).Portal();
+
+    public static Template PortalExit(BindingType side) =>
+        Prop("versus/portal-exit", 15).Named("exit").Wide(1.7f).At(side.X(2.4f), Ceiling - 1.6f).Turned(side.Sign() * 4);
+
+    /// <summary>A board is too slippery to keep anything out of the robots' reach.</summary>
+    public static Template Board(float x, float y) =>
+        Node("rocker",
+                Prop("versus/board-cable", 10).Tiled(0.24f, Ceiling - y).At(0, (Ceiling - y) / 2),
+                Prop("versus/board", DeckOrder).Body(mass: 20, gravity: 0).Capsule(4.4f, 0.4f).Surface(0, 0.3f)
+                    .Joint<HingeJoint>().With<bord>())
+            .At(x, y);
+
+    /// <summary>A hill over the stopped belt, gentle enough for the claw to work on its slopes.</summary>
+    public static Template Podium() =>
+        Prop("versus/podium", DeckOrder + 3).At(Middle, Floor).Polygon((-5, 0), (5, 0), (1.7f, 1.66f), (-1.7f, 1.66f)).Surface(0.7f);
+
+    public static Template WaterColumn() =>
+        Prop("versus/water-column", Harbour.WaveOrder - 1).Named("waterColumn").At(Middle, -13).Layer("hazard")
+            .Kinematic().Box(1.4f, ColumnLength).Trigger()
+            .With<WaterColumn>()
+            .Add(Node("spray").At(0, ColumnLength / 2 - 0.5f).Emits(new()
+            {
+                Sprites = [Art.Get("fx/droplet")],
+                Rate = 36,
+                Loops = true,
+                Area = new(1.4f, 0.4f),
+                Angle = (20, 160),
+                Speed = (3, 6),
+                Size = (0.2f, 0.36f),
+                Gravity = 14,
+            }, Harbour.WaveOrder - 2));
+
+    static Template Barrier(string name, BindingType side) =>
+        Prop("versus/barrier", DeckOrder).Named(name).At(side.X(BarrierDistance), BarrierRestTop - BarrierLength / 2)
+            .Kinematic().Capsule(0.64f, BarrierLength).Surface(0);
+
+    static Template Portal(this Template template) => template.With<AIModePortal>(portal =>
+    {
+        var map = portal.Node.Root["roundObj1"];
+        (portal.portalPoint, portal.portalPointB) = (map["PlayerSide/exit"], map["AISide/exit"]);
+    });
+
+    static Template Motes(Vector2 area, (float, float) angle) => Node("motes").Emits(new()
+    {
+        Sprites = [Art.Get("fx/sparkle")],
+        Colors = [Violet, Color.White],
+        Rate = 7,
+        Loops = true,
+        Area = area,
+        Angle = angle,
+        Speed = (1, 2),
+        Size = (0.2f, 0.4f),
+        FadeIn = 0.2f,
+    }, DeckOrder + 1);
+}
