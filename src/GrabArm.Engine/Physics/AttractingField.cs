@@ -21,7 +21,7 @@ public sealed class AttractingField : Component
     protected internal override void OnStart() => carrier = RigidBody.Carrying(Node);
 
     /// <inheritdoc/>
-    protected internal override void OnTriggerStay(Collider other)
+    protected override void OnTriggerStay(Collider other)
     {
         if (other.Body is { } body)
         {

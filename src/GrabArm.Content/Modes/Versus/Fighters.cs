@@ -24,6 +24,7 @@ static class Fighters
             .With<PathSeeker>(seeker =>
             {
                 seeker.Area = new(new(Arena.Middle - 16, Arena.Floor + 1), new(Arena.Middle + 16, Arena.Ceiling - 1));
+                seeker.Obstacles = LayerMask.Of("Default", "wall");
                 seeker.Hull = new(new(-0.8f, -0.7f), new(0.8f, 0.9f));
                 seeker.Berth = new(new(-1.2f, -2.9f), new(1.2f, 1.1f));
             })
@@ -73,7 +74,7 @@ static class Fighters
     static Template Beam() =>
         Node("adsorb", Prop("versus/suction-beam", RobotRig.Order + 1).At(0, -NozzleDepth), Ring(0.7f), Ring(0.95f), Ring(1.25f))
             .Reach()
-            .With<AttractingField>(field => field.Focus = new(0, -1.7f));
+            .With<AttractingField>(field => field.Focus = new(0, -2.2f));
 
     static Template Ring(float seconds) =>
         Prop("versus/suction-ring", RobotRig.Order).Animated(new Clip("rise", seconds).Loop()

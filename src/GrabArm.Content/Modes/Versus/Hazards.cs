@@ -13,17 +13,8 @@ static class Hazards
 
     static readonly Color Violet = Color.Hex(0xe9b3ff);
 
-    /// <summary>The belt's picture is a little longer than the gap, and jumps back by one tile under the decks.</summary>
-    public static Template Conveyor() =>
-        Node("conveyor",
-                Prop("versus/belt-frame", DeckOrder - 4).Tiled(2 * BeltHalfLength + 1, 1.12f).At(0, -DeckThickness / 2),
-                Node("gear", Enumerable.Range(-4, 9).Select(i => Prop("versus/belt-wheel", DeckOrder - 3).Wide(0.74f).At(i * 0.98f, -0.66f)))
-                    .With<DiningRoomGear>(),
-                Prop("versus/belt", DeckOrder - 2).Named("conveyor").Tiled(2 * BeltHalfLength + 2, 0.4f).At(0, -0.18f)
-                    .With<DiningRoomConveyor>(belt => (belt.originX, belt.changeX) = (Middle + 0.5f, Middle - 0.5f)),
-                Node("conveyorEffector").Box(2 * BeltHalfLength, DeckThickness, y: 0.02f - DeckThickness / 2).Surface(0.7f)
-                    .With<SurfaceEffector>())
-            .At(Middle, Floor);
+    /// <summary>The belt stands a hair above the decks, so that nothing snags as it comes off.</summary>
+    public static Template Conveyor() => ConveyorKit.Belt(Middle - BeltHalfLength, Middle + BeltHalfLength, Floor + 0.02f, DeckOrder);
 
     public static Template Barriers() =>
         Node("barriers", Barrier("playerPart", BindingType.Player), Barrier("AIPart", BindingType.AI))
@@ -46,13 +37,16 @@ static class Hazards
         Node("portal", Prop("versus/portal", DeckOrder).Spinning(-110), Motes(default, (0, 360))).At(x, y).Circle(0.78f).Portal();
 
     public static Template PortalExit(BindingType side) =>
-        Prop("versus/portal-exit", 15).Named("exit").Wide(1.7f).At(side.X(2.4f), Ceiling - 1.6f).Turned(side.Sign() * 4);
+        Prop("versus/portal-exit", 15).Named("exit").Wide(1.6f).At(side.X(1.5f), Ceiling - 3.2f).Turned(side.Sign() * 6);
 
-    /// <summary>A board is too slippery to keep anything out of the robots' reach.</summary>
+    /// <summary>
+    /// A board is too slippery to keep anything out of the robots' reach. The claw passes through it, or it could end up hooked
+    /// under the board with its robot on top.
+    /// </summary>
     public static Template Board(float x, float y) =>
         Node("rocker",
                 Prop("versus/board-cable", 10).Tiled(0.24f, Ceiling - y).At(0, (Ceiling - y) / 2),
-                Prop("versus/board", DeckOrder).Body(mass: 20, gravity: 0).Capsule(4.4f, 0.4f).Surface(0, 0.3f)
+                Prop("versus/board", DeckOrder).Layer("wall").Body(mass: 20, gravity: 0).Capsule(4.4f, 0.4f).Surface(0, 0.3f)
                     .Joint<HingeJoint>().With<bord>())
             .At(x, y);
 
@@ -82,7 +76,7 @@ static class Hazards
 
     static Template Portal(this Template template) => template.With<AIModePortal>(portal =>
     {
-        var map = portal.Node.Root["roundObj1"];
+        var map = portal.Node.GetInParents<RoundController>()!.Node["roundObj1"];
         (portal.portalPoint, portal.portalPointB) = (map["PlayerSide/exit"], map["AISide/exit"]);
     });
 

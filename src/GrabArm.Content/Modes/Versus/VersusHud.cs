@@ -61,7 +61,7 @@ static class VersusHud
             SkillButton("adsorb", "suction-button", -420, Key.Space, KeyCap(Words("空格", "Space"), 130)),
             SkillButton("PunchBtn", "punch-button", -620, Key.K, KeyCap("K"),
                 Picture("riotcooldown", "versus/disc").Size(142, 142).At(0, 4).Tinted(Palette.Shade)
-                    .Edit<Image>(shade => (shade.Fill, shade.FillAmount) = (ImageFill.Radial, 0)),
+                    .Edit<Image>(shade => (shade.Fill, shade.FillAmount) = (ImageFill.Clockwise, 0)),
                 Text("riotcooldownText", "", Lettering.Bold.Sized(64)).Size(130, 90).At(0, 4).Hidden()),
             SkillButton("TEMPBtn", "web-button", -820, Key.L, KeyCap("L"),
                     Icon("ui/round-red", 68).Named("countImage").At(62, 62)

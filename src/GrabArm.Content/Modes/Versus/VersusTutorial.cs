@@ -15,7 +15,7 @@ static class VersusTutorial
                 Popup("popup", Words("对战玩法", "How to battle"), 1860, 860, Rules(), Skills().Hidden()).At(0, 10),
                 TextButton("NextBtn", Words("下一页", "Next"), Hue.Blue, 460, 140).At(0, -440),
                 TextButton("startBtn", Words("开始对战", "Battle!"), Hue.Green, 460, 140).At(0, -440).Pulsing().Hidden())
-            .With<AIGrade>(sheets => sheets.AISceneUI = sheets.Node.Root.Get<AISceneUI>());
+            .With<AIGrade>(sheets => sheets.AISceneUI = sheets.Node.GetInParents<AISceneUI>()!);
 
     static Template Rules() => Sheet("sheet1",
         Lesson(Words("抓住宝物", "Grab prizes"), Words("用摇杆飞到宝物上方，按抓取键抓起", "Fly over a prize and press the grab button."),
