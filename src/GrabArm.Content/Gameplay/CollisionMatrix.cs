@@ -29,6 +29,10 @@ sealed class CollisionMatrix : ContentPack
         Layers.MeetOnly("sprout", "item", "target", "player", "claw");
         Layers.MeetOnly("wake", "wake");
 
+        // The glass that fruit rides behind and that robots and claws can't pass, and the ice cream, which only stacks.
+        Layers.MeetOnly("glass", "player", "claw");
+        Layers.MeetOnly("icecream", "icecream");
+
         Layers.MeetOnly("debris", "Default");
     }
 }

@@ -35,6 +35,9 @@ public abstract partial class Component
     /// <summary>Removes this component from its object at the end of the frame.</summary>
     public void Remove() => Runtime.Current.Scene.Doom(this);
 
+    /// <summary>Takes it off its object inside this call.</summary>
+    public void RemoveNow() => Node.Detach(this);
+
     /// <summary>Runs <paramref name="action"/> when this component ends, after <see cref="OnDestroy"/>.</summary>
     public void WhenDestroyed(Action action) => whenDestroyed += action;
 

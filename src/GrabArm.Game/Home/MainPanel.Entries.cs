@@ -15,10 +15,10 @@ public sealed partial class MainPanel
     {
         if (PayEnergy())
         {
-            // Every pay-out raises the reached level, also that of the last one.
+            // Every pay-out raises the reached level, so after the last one the levels begin again.
             int lastLevel = TableManager.Instance.tab.DiningRoomLevelData.Count;
             Record.enterLv = 0;
-            Game.EnterDiningRoomLevel(Math.Min(Record.diningRoomCurLevel, lastLevel));
+            Game.EnterDiningRoomLevel(ModeEntry.WrapLevel(Record.diningRoomCurLevel, lastLevel));
         }
     }
 

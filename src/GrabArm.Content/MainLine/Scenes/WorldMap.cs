@@ -14,6 +14,7 @@ sealed record WorldMap(float ViewWidth, float Left, float Right, float Floor, fl
     const float ViewMargin = 1.6f;
     const float Overshoot = 3;
     const float GroundDepth = 4;
+    const float PitDepth = 40;
 
     public float Middle => (Left + Right) / 2;
 
@@ -31,9 +32,12 @@ sealed record WorldMap(float ViewWidth, float Left, float Right, float Floor, fl
     public Template Camera(float x, Color sky) => LevelKit.FollowCamera(sky, ViewHeight / 2).At(x, Bottom + ViewHeight / 2);
 
     /// <summary>The camera's bounds, the ground and the unseen walls.</summary>
-    public Template Map() => LevelKit.MapBounds(Left - ViewMargin, Bottom + ViewHeight + CameraRise, Right + ViewMargin, Bottom,
+    public Template Map() => Bounds(
         Node("floor").Box(Width, GroundDepth, Middle, Floor - GroundDepth / 2).Surface(0.6f),
         LevelKit.Walls(Left, Ceiling, Right, Bottom));
+
+    /// <summary>The same without ground: things can fall far below the view, while the robot stays above the floor's height.</summary>
+    public Template OpenMap() => Bounds(LevelKit.Walls(Left, Ceiling, Right, -PitDepth), LevelKit.Walls(Left, Ceiling, Right, Floor, "border"));
 
     /// <summary>A picture repeated across the whole world with its pivot at a height.</summary>
     public Template Strip(string art, float y, int order, float scale = 1)
@@ -44,4 +48,7 @@ sealed record WorldMap(float ViewWidth, float Left, float Right, float Floor, fl
 
     /// <summary>A picture stretched across the whole world between two heights.</summary>
     public Template Band(string art, float from, float to, int order) => Prop(art, order).Stretched(Width, to - from).At(Middle, (from + to) / 2);
+
+    Template Bounds(params Template[] children) =>
+        LevelKit.MapBounds(Left - ViewMargin, Bottom + ViewHeight + CameraRise, Right + ViewMargin, Bottom, children);
 }

@@ -6,6 +6,9 @@ static class ConveyorKit
     /// <summary>From the belt's surface down to the underside of its frame.</summary>
     public const float Height = 1.22f;
 
+    /// <summary>How far above the belt a feeder's point lies for its fruit to appear just clear of the surface.</summary>
+    public const float FeedHeight = 0.26f;
+
     const float TreadHeight = 0.3f;
     const float EndWidth = 0.64f;
     const float WheelPitch = 2;
@@ -13,6 +16,10 @@ static class ConveyorKit
     // The picture sweeps this far before it jumps back. That is a whole number of tread tiles, so the jump doesn't show.
     const float Sweep = 55.1f;
     const float SweepMiddle = 12.45f;
+
+    /// <summary>The machine that hides the point at which fruit appears on a belt.</summary>
+    public static Template Hatch(float x, float top) =>
+        Prop("kitchen/hatch", Depth.Front).At(x + 0.8f, top).Layer("glass").Box(3.1f, 3.4f, 0, 1.7f).Surface(0);
 
     /// <summary>A belt that runs toward -x, for a parent at the world's origin. It draws at <paramref name="order"/>.</summary>
     public static Template Belt(float left, float right, float top, int order = 0) =>

@@ -22,6 +22,15 @@ public static class TransformExt
         }
     }
 
+    /// <summary>Hides all of a node's children except one, if one is given.</summary>
+    public static void ShowOnly(this SceneObject node, SceneObject? shown)
+    {
+        foreach (var child in node.Children)
+        {
+            child.Active = child == shown;
+        }
+    }
+
     /// <summary>The first component of a type in the node's tree whose object has the name.</summary>
     public static Component? FindComponent(this SceneObject node, Type type, string name, bool includeInactive) =>
         node.AllInTree<Component>().FirstOrDefault(component =>

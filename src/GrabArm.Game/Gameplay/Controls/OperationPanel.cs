@@ -23,6 +23,7 @@ public sealed class OperationPanel : BaseWindow
     static bool IsOutOfSteps => GameDefine.SCENE_NAME switch
     {
         "Farm" or "Seaside" => FarmEnter.instance.walkCount <= 0,
+        "DiningRoom" => DiningRoomEnter.instance.walkCount <= 0,
         _ => false,
     };
 

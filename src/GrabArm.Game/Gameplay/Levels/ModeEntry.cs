@@ -6,6 +6,12 @@ public abstract class ModeEntry : Component
     /// <summary>The claw controller of the player's robot, once it has been created.</summary>
     public Player? player;
 
+    /// <summary>Brings a level number into 1 to <paramref name="count"/>, so that the levels begin again after the last one.</summary>
+    public static int WrapLevel(int level, int count) => level % count is var rest and not 0 ? rest : count;
+
+    protected static T GetOrAddComponect<T>(SceneObject node)
+        where T : Component, new() => node.GetOrNull<T>() ?? node.Add<T>();
+
     protected static void RegistOperation() => UIManager.instance.RegistPage(UIName.OperationPanel, "OperationPanel", UIWindowType.Top3);
 
     protected static void RegistChestPanel() => UIManager.instance.RegistPage(UIName.ChestPanel, "ChestPanel");

@@ -12,14 +12,14 @@ public sealed class DiningRoomFoodChallenge : Component
     public readonly List<DiningRoomFood04EqData> food04ItemCountList = [];
     public readonly List<DiningRoomEqItemData> food04TargetList = [];
 
-    [NodePath("Canvas")] readonly SceneObject canvas = null!;
-    [NodePath] readonly SceneObject Food01 = null!;
-    [NodePath] readonly SceneObject Food02 = null!;
-    [NodePath] readonly SceneObject Food03 = null!;
-    [NodePath] readonly SceneObject Food04 = null!;
-    [NodePath] readonly Label txtNeedCount = null!;
-    [NodePath(name: "txtNeedWeight")] readonly Label txtNeedTips = null!;
-    [NodePath] readonly GridLayout grid = null!;
+    [NodePath("Canvas")] SceneObject canvas = null!;
+    [NodePath] SceneObject Food01 = null!;
+    [NodePath] SceneObject Food02 = null!;
+    [NodePath] SceneObject Food03 = null!;
+    [NodePath] SceneObject Food04 = null!;
+    [NodePath] Label txtNeedCount = null!;
+    [NodePath(name: "txtNeedWeight")] Label txtNeedTips = null!;
+    [NodePath] GridLayout grid = null!;
 
     static main.DiningRoomLevelData Level => DiningRoomEnter.instance.data;
 

@@ -20,7 +20,7 @@ public sealed partial class CardContainer : Component
     /// <summary>The triples cleared so far.</summary>
     public int MatchCnt;
 
-    [NodePath] readonly SceneObject cardRoot = null!;
+    [NodePath] SceneObject cardRoot = null!;
     List<Container> containersList = [];
     Card? lastCard;
 

@@ -54,7 +54,7 @@ public sealed class MatchCreateRoot : BeltFeeder
     public MatchItem CreateItem(string name, Vector2 position)
     {
         var item = CreateAs<MatchItem>(LoadObject.GetDiningRoomObject(name), name, position);
-        item.InitFromTable(name, name);
+        item.InitItem(name, TableManager.Instance.tab.ItemDataByprefabName[name]);
         item.SetFruitType(GetFruistIdByType(name));
         item.SavelinearDrag(item.rigidbody.LinearDrag);
         if (!spDic.ContainsKey(name))

@@ -60,7 +60,8 @@ public sealed class MatchItem : BeltItem
 
     public void Walk_Step()
     {
-        if (!CheckIsOnGrab(shape))
+        // A step resets the speed, so in the air it would make the sheep drift down like a feather.
+        if (!CheckIsOnGrab(shape) && shape.IsTouching("Default"))
         {
             gait.Walk();
         }

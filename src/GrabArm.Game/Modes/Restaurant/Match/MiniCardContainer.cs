@@ -26,4 +26,7 @@ public sealed class MiniCardContainer : Component
         rectLst = containersList.ConvertAll(slot => slot.Node.Children[0]);
         containersList.ForEach(slot => slot.Node.Active = false);
     }
+
+    // It is created when the panel first folds open, and has missed what the rack said before.
+    protected override void OnStart() => SetCardList();
 }

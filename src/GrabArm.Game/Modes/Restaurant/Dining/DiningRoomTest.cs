@@ -1,0 +1,16 @@
+namespace GrabArm;
+
+/// <summary>The developers' free-play kitchen. It is loaded without the loading scene, so it prepares what the claw needs itself.</summary>
+public sealed class DiningRoomTest : Component
+{
+    public Player player = null!;
+
+    protected override void OnCreate()
+    {
+        TableManager.Instance.InitLoad();
+        TableManager.Instance.tab.IndexData("");
+        GameData.Instance.Init();
+        player = Stage.FindTagged("Player")!.Get<Player>();
+        player.Init();
+    }
+}

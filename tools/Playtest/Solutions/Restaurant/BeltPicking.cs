@@ -1,0 +1,35 @@
+namespace GrabArm.Playtest;
+
+/// <summary>Taking fruit off a moving belt.</summary>
+public static class BeltPicking
+{
+    const int MostGrabs = 12;
+    const float LongestWait = 150;
+
+    /// <summary>Waits for a wanted fruit to pass between two places of the belt, and picks it up. What else it catches is put back.</summary>
+    public static SceneObject PickFromBelt(this Autopilot pilot, GameDriver game, float left, float right, Func<SceneObject, bool> isWanted)
+    {
+        var feeder = Stage.All<BeltFeeder>().Single();
+        bool IsPassing(SceneObject fruit) => fruit.Position.X > left && fruit.Position.X < right && fruit.Position.Y < 1;
+        SceneObject? Nearest() => feeder.itemsRoot.Children.Where(fruit => IsPassing(fruit) && isWanted(fruit))
+            .MinBy(fruit => MathF.Abs(fruit.Position.X - pilot.Position.X));
+
+        for (int grabs = 0; grabs < MostGrabs; grabs++)
+        {
+            game.WaitUntil(() => Nearest() is not null, "a wanted fruit on the belt", LongestWait);
+            if (pilot.GrabAt(Nearest()!) is not { } caught)
+            {
+                continue;
+            }
+
+            if (isWanted(caught))
+            {
+                return caught;
+            }
+
+            pilot.TrySetDown(pilot.Position.X);
+        }
+
+        throw new PlaytestException($"No wanted fruit was caught in {MostGrabs} grabs.");
+    }
+}

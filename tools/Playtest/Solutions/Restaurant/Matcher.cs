@@ -1,0 +1,63 @@
+using GrabArm.MatchMode;
+
+namespace GrabArm.Playtest;
+
+/// <summary>Plays the running triple-match level: it brings fruit and sheep to the basket.</summary>
+public sealed class Matcher(GameDriver game)
+{
+    const float BeltLeft = 4;
+    const float BeltRight = 18;
+    const int MostTrips = 5;
+    const float SettlingTime = 3;
+
+    public Autopilot Pilot { get; } = new(game) { StopWhen = () => game.RunPanel().Verdict != Verdict.None || game.RunPanel().IsCovered };
+
+    static MatchEnter Level => MatchEnter.instance;
+
+    static CardContainer Rack => CardContainer.instance;
+
+    static int Delivered => Rack.cardsList.Count + 3 * Rack.MatchCnt;
+
+    static IEnumerable<SceneObject> Field => Level.createRoot.itemsRoot.Children;
+
+    /// <summary>Makes triples of whatever is nearest until the level's goal is reached.</summary>
+    public void ReachGoal()
+    {
+        while (Rack.MatchCnt < Level.data.MatchCnt && !Pilot.StopWhen())
+        {
+            Bring(Rack.cardsList.FirstOrDefault()?.Node.Name ?? Nearest(_ => true).Name);
+        }
+    }
+
+    /// <summary>Turns one item of each name, in order, into a card.</summary>
+    public void Bring(params string[] names)
+    {
+        foreach (string name in names)
+        {
+            int goal = Delivered + 1;
+            for (int trips = 0; Delivered < goal; trips++)
+            {
+                game.Require(trips < MostTrips, $"No {name} arrives in the basket.");
+                Fetch(name);
+                Pilot.TrySetDown(Level.check.Node.Position.X);
+                game.TryWaitUntil(() => Delivered >= goal, SettlingTime);
+            }
+        }
+    }
+
+    static SceneObject Nearest(Func<SceneObject, bool> isWanted) =>
+        Field.Where(isWanted).MinBy(item => Vector2.Distance(item.Position, Level.check.Node.Position))
+        ?? throw new PlaytestException("No such item is left.");
+
+    void Fetch(string name)
+    {
+        if (Level.enterType == MatchEnter.BeltLevel)
+        {
+            Pilot.PickFromBelt(game, BeltLeft, BeltRight, item => item.Name == name);
+        }
+        else
+        {
+            Pilot.TryFetch(Nearest(item => item.Name == name));
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace GrabArm.Playtest;
+
+/// <summary>Every restaurant level, the stations at work, and the pages that only the restaurant has.</summary>
+public sealed class RestaurantTours : TourSet
+{
+    const string Panel = "DiningRoomRunPanel";
+
+    static readonly int[] PlayedThrough = [1, 3, 8, 10];
+
+    public override IEnumerable<Tour> Tours => Enumerable.Range(1, 12).Select(Level).Concat(
+    [
+        At("kitchen", 1, (game, snap) =>
+        {
+            RestaurantSolutions.EnterFromHome(game);
+            var pilot = new Autopilot(game);
+            foreach (var (stop, x) in new[] { ("bin", -13f), ("belt", 0), ("hatch", 38) })
+            {
+                pilot.FlyTo(new(x, 7));
+                snap(stop);
+            }
+        }),
+        At("last", 12, (game, snap) =>
+        {
+            RestaurantSolutions.EnterFromHome(game);
+            game.Tap($"{Panel}/btnSkip");
+            game.Tap($"{Panel}/skipPage/btnSkip");
+            game.Tap($"{Panel}/payCard/double");
+            game.Wait(0.5f);
+            snap("page");
+        }),
+        new("restaurant-test", new() { Scene = "DiningRoomTest" }, (_, snap) => snap("room")),
+    ]);
+
+    static Tour At(string name, int level, Action<GameDriver, Snap> walk) =>
+        new($"restaurant-{name}", new() { Save = RestaurantSolutions.AtLevel(level) }, walk);
+
+    static Tour Level(int level) => At($"{level:00}", level, (game, snap) =>
+    {
+        game.Tap("MainPanel/btnDiningRoom");
+        game.WaitForIntro();
+        snap("intro");
+        game.StartLevel();
+        game.Wait(1);
+        snap("start");
+        if (DiningRoomEnter.instance.Goal.HasAnswer())
+        {
+            game.Tap($"{Panel}/btnTip");
+            game.Tap($"{Panel}/tipsPage/btnTipMask");
+            game.Wait(0.4f);
+            snap("answer");
+            game.Tap($"{Panel}/tipsPage/btnClose");
+        }
+
+        if (PlayedThrough.Contains(level))
+        {
+            PlayThrough(game, snap);
+        }
+    });
+
+    static void PlayThrough(GameDriver game, Snap snap)
+    {
+        var cook = new Cook(game);
+        cook.FillOrder();
+        snap("served");
+        cook.PressBell();
+        game.Wait(1);
+        snap("win");
+        game.ContinueToPayOut();
+        snap("pay");
+    }
+}
