@@ -41,11 +41,11 @@ sealed class SeasideScene : ContentPack
         Prop("sea/lighthouse", Depth.Far).At(2.6f, Horizon - 0.1f),
         Area.Strip("sea/horizon", Horizon - 2, Depth.Far + 1).Flowing(-70),
         Prop("sea/sailboat", Depth.Far + 2).Scaled(0.8f).Swaying(3).Drifting(Area, Horizon - 0.4f, 0.15f, 0.66f),
-        Area.Band("sea/water", Bed - 0.5f, Sea.SurfaceY - 0.1f, Depth.Near),
-        Area.Strip("sea/reef", Bed - 0.3f, Depth.Near + 1),
+        Area.Band("sea/water", Bed - 0.8f, Sea.SurfaceY - 0.1f, Depth.Near),
+        Area.Strip("sea/reef", Bed - 0.6f, Depth.Near + 1),
         Along(7, i => Prop("sea/light-rays", Depth.Near + 2).Animated(new Clip("shimmer", 4 + i % 3).Loop().Fade("", 1, 0.3f, 1)), 2.8f),
-        Along(9, i => Prop("sea/seaweed", Depth.Near + 3).Scaled(0.6f + 0.15f * (i % 3)).Swaying(5, 3 + 0.3f * i), Bed),
-        Along(6, i => Prop("sea/coral", Depth.Near + 4).Scaled(0.65f + 0.2f * (i % 2)).Opacity(0.8f), Bed),
+        Along(9, i => Prop("sea/seaweed", Depth.Near + 3).Scaled(0.6f + 0.15f * (i % 3)).Swaying(5, 3 + 0.3f * i), Bed - 0.3f),
+        Along(6, i => Prop("sea/coral", Depth.Near + 4).Scaled(0.65f + 0.2f * (i % 2)).Opacity(0.7f), Bed - 0.3f),
         Node("bubbles").At(Area.Middle, Bed + 0.5f).Emits(
             new()
             {
@@ -62,7 +62,7 @@ sealed class SeasideScene : ContentPack
             Depth.Near + 5),
         Area.Strip("sea/wave", Sea.SurfaceY + 0.06f, Depth.Near + 6).Flowing(-13),
         Area.Strip("sea/wave", Sea.SurfaceY - 0.08f, Depth.Waves).Flowing(9),
-        Area.Strip("sea/sand", Bed - 0.06f, Depth.Front, 1.3f));
+        Area.Strip("sea/sand", Bed - 0.2f, Depth.Front, 1.3f));
 
     static Template Along(int count, Func<int, Template> make, float y) =>
         Node("row", Enumerable.Range(0, count).Select(i => make(i).At(Area.Middle + Area.Width * ((i + 0.5f) / count - 0.5f), y)));

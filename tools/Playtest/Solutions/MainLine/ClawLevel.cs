@@ -6,7 +6,12 @@ public sealed class ClawLevel
     const float ClawHalfWidth = 0.8f;
     const float PlaceStep = 0.1f;
     const float SettlingSeconds = 6;
-    const int MostErrands = 40;
+
+    // A fish is heavy, and the robot sags on the way.
+    const float OverTheBoat = 8;
+    const int MostErrands = 60;
+
+    static readonly LayerMask Solid = LayerMask.Of("Default", "item", "target", "fish").SolidOnly;
 
     readonly GameDriver game;
 
@@ -17,6 +22,10 @@ public sealed class ClawLevel
         game.EnterMapLevel(level);
         game.StartLevel();
         Pilot = new(game) { StopWhen = () => IsOver, WhenBlocked = ClearTheWay };
+        if (Stage.Name == "Seaside")
+        {
+            Pilot.CruisingHeight = OverTheBoat;
+        }
     }
 
     public static CheckCarItem Case => CheckCarItem.instance;
@@ -68,18 +77,20 @@ public sealed class ClawLevel
     /// <summary>Loads targets until the level is won.</summary>
     public void LoadTargets() => LoadUntil(static () => false, static item => item is Fish || item.Node.Tag == "target");
 
-    /// <summary>Takes the pay of a won level, and checks that all three goals were earned.</summary>
-    public void Finish()
+    /// <summary>Takes the pay of a won level, and returns the goals that were not earned.</summary>
+    public AchievementType[] Finish()
     {
+        game.WaitUntil(() => IsOver, "the end of the level");
+        game.Wait(2);
         game.ContinueToPayOut();
-        var level = FarmEnter.instance;
-        var missed = level.lvData.Goals().Except(level.tempLvdata.Goals()).ToList();
-        game.Require(missed.Count == 0, $"These goals were missed: {string.Join(", ", missed)}.");
+        AchievementType[] missed = [.. FarmEnter.instance.lvData.Goals().Except(FarmEnter.instance.tempLvdata.Goals())];
         game.TakePay();
+        game.WaitForScene("Main");
+        return missed;
     }
 
     /// <summary>Declines the offer to finish early, and taps through the guide's talk.</summary>
-    public void ClearTheWay()
+    void ClearTheWay()
     {
         string[] dialogues = ["FarmRunPanel/aheadPage/continue", .. Enumerable.Range(1, 11).Select(static box => $"FishGuide/GuideTextBox{box:00}")];
         if (Array.Find(dialogues, path => game.CanTap(path) && game.FindShown(path)!.GetOrNull<Button>() is not null) is { } dialogue)
@@ -97,7 +108,6 @@ public sealed class ClawLevel
             .Select(i => Bed.Center.X + awayFromRobot * (reach - i * PlaceStep))
             .MaxBy(x => MathF.Round(5 * (DropAt(x)?.Distance ?? 0)));
 
-        CastHit? DropAt(float x) =>
-            Casts.Box(new(x, Bed.Max.Y), size with { Y = PlaceStep }, 0, -Vector2.UnitY, Bed.Size.Y + 1, LayerMask.Of("Default", "item", "target", "fish").SolidOnly);
+        CastHit? DropAt(float x) => Casts.Box(new(x, Bed.Max.Y), size with { Y = PlaceStep }, 0, -Vector2.UnitY, Bed.Size.Y + 1, Solid);
     }
 }

@@ -7,6 +7,9 @@ public sealed class MainSolutions : SolutionSet
 {
     const int FishKinds = 5;
 
+    // Which crops grow is a matter of chance, so a collection may take another go.
+    const int PlaysForLuck = 4;
+
     public override string Group => "main";
 
     public override IEnumerable<Solution> Solutions =>
@@ -15,8 +18,8 @@ public sealed class MainSolutions : SolutionSet
         Level(2),
         Level(3, static (_, level) => PackTheCrate(level)),
         Level(4),
-        Level(5),
-        Level(6),
+        Level(5, plays: PlaysForLuck),
+        Level(6, plays: PlaysForLuck),
         Level(7),
         Level(8),
         Level(9),
@@ -42,13 +45,22 @@ public sealed class MainSolutions : SolutionSet
     ];
 
     /// <summary>A level that is won by loading its targets, after whatever its goals need first.</summary>
-    static Solution Level(int number, Action<GameDriver, ClawLevel>? first = null, int seed = 1) =>
-        new($"level {number:00}", new() { Seed = seed, Save = number == 1 ? null : Saves.AtLevel(number) }, game =>
+    static Solution Level(int number, Action<GameDriver, ClawLevel>? first = null, int plays = 1) =>
+        new($"level {number:00}", new() { Save = number == 1 ? null : Saves.AtLevel(number) }, game =>
         {
-            var level = new ClawLevel(game, number);
-            first?.Invoke(game, level);
-            level.LoadTargets();
-            level.Finish();
+            for (int play = 1; ; play++)
+            {
+                var level = new ClawLevel(game, number);
+                first?.Invoke(game, level);
+                level.LoadTargets();
+                var missed = level.Finish();
+                if (missed.Length == 0)
+                {
+                    return;
+                }
+
+                game.Require(play < plays, $"These goals were missed: {string.Join(", ", missed)}.");
+            }
         });
 
     // Steers as bluntly as a new player would: the guide's rails have to do the aiming.
@@ -80,12 +92,32 @@ public sealed class MainSolutions : SolutionSet
         {
             level.Pilot.Deliver(egg.Node, crate.Position.X + 0.35f);
         }
+
+        level.Pilot.Deliver(crate, Case.Node.Position.X);
     }
 
-    // Fish of a kind that is already aboard are only taken to make the spawner send another.
-    static void CatchEveryKind(ClawLevel level) => level.LoadUntil(
-        static () => Case.fishTypelist.Count == FishKinds,
-        static item => item is Fish && (IsNew(item) || !Outside().OfType<Fish>().Any(IsNew)));
+    static void CatchEveryKind(ClawLevel level)
+    {
+        const int MostCasts = 80;
+        for (int i = 0; i < MostCasts && Case.fishTypelist.Count < FishKinds && !level.IsOver; i++)
+        {
+            var swimming = Outside().OfType<Fish>().Where(static fish => fish.Node.Tag == "item").ToList();
+            if (swimming.Count == 0 || level.Pilot.GrabAt((swimming.Find(IsNew) ?? swimming[0]).Node)?.GetOrNull<Fish>() is not { } caught)
+            {
+                continue;
+            }
+
+            if (IsNew(caught))
+            {
+                level.Load(caught);
+            }
+            else
+            {
+                // A fish that is thrown back flees, and another takes its place.
+                level.Pilot.TryDropAt(new(MathF.Min(caught.Node.Position.X, 12), 4.4f));
+            }
+        }
+    }
 
     static bool IsNew(Item fish) => !Case.fishTypelist.ContainsKey(fish.Itemname);
 

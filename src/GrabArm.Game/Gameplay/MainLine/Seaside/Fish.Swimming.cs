@@ -6,6 +6,7 @@ public sealed partial class Fish
     const float angle = 45;
     const int Candidates = 11;
     const float LookAhead = 0.35f;
+    const float Grazing = 0.1f;
     const float ShortestRun = 3.5f;
     const float LongestRun = 6;
     const float HeldInAir = 3.15f;
@@ -20,6 +21,7 @@ public sealed partial class Fish
     Vector2 self;
     Vector2 overTurn;
     Vector2 distance;
+    Vector2 awayFromTouch;
     float disValue;
     bool isMove;
 
@@ -90,9 +92,13 @@ public sealed partial class Fish
         }
     }
 
-    bool IsFree(Vector2 way) =>
-        polygonCollider2D.Cast(way, LookAhead, LayerMask.AllBut("fishbody", "areforce"), obstacles) == 0
-        && MathF.Abs(MathF.Abs(self.AngleTo(way)) - 90) > 1;
+    // What the fish already touches is met at once, whichever way it looks, but only blocks a way that leads into it.
+    bool IsFree(Vector2 way)
+    {
+        int count = polygonCollider2D.Cast(way, LookAhead, LayerMask.AllBut("fishbody", "areforce"), obstacles);
+        return obstacles.Take(count).All(hit => hit.Distance == 0 && Vector2.Dot(awayFromTouch, way) > Grazing)
+            && MathF.Abs(MathF.Abs(self.AngleTo(way)) - 90) > 1;
+    }
 
     // A fish that heads backward is mirrored, so that it never swims belly up.
     void HeadFor(Vector2 way, bool flipAtOnce)

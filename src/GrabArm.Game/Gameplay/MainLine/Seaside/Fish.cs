@@ -133,6 +133,7 @@ public sealed partial class Fish : Item
 
     protected override void OnContactBegin(Contact contact)
     {
+        awayFromTouch = contact.Normal;
         if (isGetCaught || isBeCaught)
         {
             return;
@@ -151,6 +152,7 @@ public sealed partial class Fish : Item
 
     protected override void OnContactStay(Contact contact)
     {
+        awayFromTouch = contact.Normal;
         if (CheckIsOnGrab(polygonCollider2D))
         {
             Catch();
