@@ -2,18 +2,21 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace GrabArm.Desktop.Rendering;
 
-/// <summary>The textures that hold rasters: shared pages for the small ones, so that they draw in one batch, and one each for the large.</summary>
+/// <summary>The textures that hold rasters: small ones share a page, and so a batch; a large one has its own.</summary>
 sealed class Atlas(GraphicsDevice device) : IDisposable
 {
-    const int PageWidth = 4096;
-    const int PageHeight = 2048;
+    // Upright pages hold more shelves, and waste less on each half-empty one.
+    const int PageWidth = 2048;
+    const int PageHeight = 4096;
     const int WidestShared = 1280;
     const int TallestShared = 560;
-    const long LargeTextureBudget = 40 << 20;
+    const long LargeTextureBudget = 24 << 20;
 
     readonly OrderedDictionary<Texture2D, ShelfPacker> pages = [];
     readonly HashSet<Texture2D> large = [];
     long largeBytes;
+
+    public int PageCount => pages.Count;
 
     public static bool IsLarge(int width, int height) => width > WidestShared || height > TallestShared;
 

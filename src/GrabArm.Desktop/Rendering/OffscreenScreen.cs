@@ -26,16 +26,17 @@ public sealed class OffscreenScreen : IDisposable
         }
 
         host = new Xna.Game();
-        var graphics = new Xna.GraphicsDeviceManager(host) { GraphicsProfile = GraphicsProfile.HiDef };
+        var graphics = new Xna.GraphicsDeviceManager(host)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = false,
+        };
         ((Xna.IGraphicsDeviceManager)graphics).CreateDevice();
         renderer = new Renderer(host.GraphicsDevice);
     }
 
     /// <summary>The number of batches that the last picture took.</summary>
     public int Batches => renderer.Batches;
-
-    /// <summary>The number of sprite and text rasters painted so far.</summary>
-    public int Painted => renderer.Painted;
 
     /// <summary>Draws one frame just as the window would, and waits until it is finished.</summary>
     public void DrawFrame(Runtime runtime)
@@ -50,7 +51,8 @@ public sealed class OffscreenScreen : IDisposable
         var picture = Draw(runtime, isStill: true);
         byte[] pixels = new byte[picture.Width * picture.Height * sizeof(uint)];
         picture.GetData(pixels);
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque), pixels);
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var image = SKImage.FromPixelCopy(format, pixels);
         using var png = image.Encode();
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.ToArray());
@@ -68,12 +70,14 @@ public sealed class OffscreenScreen : IDisposable
         var (width, height) = ((int)(Screen.Size.X * PixelsPerUnit), (int)(Screen.Size.Y * PixelsPerUnit));
         if (target is null || target.Width != width)
         {
-            host.GraphicsDevice.SetRenderTarget(null);
             target?.Dispose();
             target = new RenderTarget2D(host.GraphicsDevice, width, height);
         }
 
         renderer.Draw(runtime, target, new Region(0, 0, width, height), isStill);
+        // The device frees disposed textures only when it presents.
+        host.GraphicsDevice.SetRenderTarget(null);
+        host.GraphicsDevice.Present();
         return target;
     }
 }

@@ -13,18 +13,17 @@ sealed class PaintShop(StampCache cache)
     /// <summary>A raster enlarged beyond this is replaced without waiting for its scale to settle.</summary>
     const float BlurryEnlargement = 2;
 
-    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundThreads).ConcurrentScheduler);
+    readonly TaskFactory background =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundThreads).ConcurrentScheduler);
     readonly ConcurrentQueue<Job> finished = new();
     readonly List<Job> urgent = [];
+    readonly List<Job> deferred = [];
 
     /// <summary>The number of the frame being prepared.</summary>
     public long Frame { get; set; }
 
     /// <summary>The scale of a sprite at its natural size.</summary>
     public float NaturalScale { get; set; }
-
-    /// <summary>The number of rasters painted so far.</summary>
-    public int Painted { get; private set; }
 
     /// <summary>Asks for something that this frame shows. A still picture has no later frame in which to get sharper.</summary>
     public void Need(Artwork artwork, float shown, bool isStill)
@@ -65,6 +64,16 @@ sealed class PaintShop(StampCache cache)
             urgent.Clear();
         }
 
+        foreach (var job in deferred)
+        {
+            job.Artwork.IsBeingPainted = job.IsWanted;
+            if (job.IsWanted)
+            {
+                Start(job);
+            }
+        }
+
+        deferred.Clear();
         while (finished.TryDequeue(out var job))
         {
             job.Artwork.IsBeingPainted = false;
@@ -80,7 +89,8 @@ sealed class PaintShop(StampCache cache)
     }
 
     /// <summary>Something first seen tiny is most likely growing to its natural size.</summary>
-    float FirstScale(Artwork artwork, float shown) => artwork.IdealScale(shown < NaturalScale * artwork.SmallestAtRest ? NaturalScale : shown);
+    float FirstScale(Artwork artwork, float shown) =>
+        artwork.IdealScale(shown < NaturalScale * artwork.SmallestAtRest ? NaturalScale : shown);
 
     void PaintNow(Artwork artwork, float scale)
     {
@@ -100,7 +110,7 @@ sealed class PaintShop(StampCache cache)
         if (!artwork.IsBeingPainted)
         {
             artwork.IsBeingPainted = true;
-            Start(new Job(artwork, scale));
+            deferred.Add(new Job(artwork, scale));
         }
     }
 
@@ -112,12 +122,16 @@ sealed class PaintShop(StampCache cache)
 
     void Store(Job job)
     {
+        if (!job.IsWanted)
+        {
+            return;
+        }
+
         if (job.Fault is not null)
         {
             Log.Error($"Could not paint {job.Artwork}: {job.Fault}");
         }
 
-        Painted++;
         cache.Store(job.Artwork, job.Scale, job.Result ?? new Raster(1, 1), Frame);
     }
 
@@ -126,6 +140,9 @@ sealed class PaintShop(StampCache cache)
         public Artwork Artwork => artwork;
 
         public float Scale => scale;
+
+        /// <summary>False once another job has made a raster that does as well.</summary>
+        public bool IsWanted => artwork.Nearest(scale) is not { } stamp || !artwork.Serves(stamp.Scale, scale);
 
         public Raster? Result { get; private set; }
 

@@ -17,7 +17,7 @@ sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly List<Artwork?> artworks = [];
     long frame;
-    string? surveyedScene;
+    (Runtime Runtime, string Name)? surveyedScene;
     Vector2 screenScale;
 
     public Renderer(GraphicsDevice device)
@@ -32,16 +32,13 @@ sealed class Renderer : IDisposable
     /// <summary>The number of batches that the last frame took.</summary>
     public int Batches => batch.Sent;
 
-    /// <summary>The number of sprite and text rasters painted so far.</summary>
-    public int Painted => shop.Painted;
-
     /// <summary>Draws one frame into an area of <paramref name="target"/>, or of the window if that is null.</summary>
     public void Draw(Runtime runtime, RenderTarget2D? target, Region area, bool isStill = false)
     {
         shop.Frame = ++frame;
         screenScale = new Vector2(area.Width, area.Height) / Screen.Size;
         shop.NaturalScale = screenScale.Y;
-        if (isStill || frame >= cache.KeepSince + FramesBetweenSurveys || Stage.Name != surveyedScene)
+        if (isStill || frame >= cache.KeepSince + FramesBetweenSurveys || (runtime, Stage.Name) != surveyedScene)
         {
             Survey(runtime, isStill);
         }
@@ -82,7 +79,13 @@ sealed class Renderer : IDisposable
     {
         cache.SweepTexts();
         liveTextures.DropUnusedSince(cache.KeepSince);
-        (cache.KeepSince, surveyedScene) = (frame, Stage.Name);
+        cache.KeepSince = frame;
+        if ((runtime, Stage.Name) != surveyedScene)
+        {
+            surveyedScene = (runtime, Stage.Name);
+            cache.ClearIfScattered();
+        }
+
         if (isStill)
         {
             return;
@@ -140,7 +143,8 @@ sealed class Renderer : IDisposable
         DrawCommands(pass);
     }
 
-    Stamp StampOf(int command, float shown) => artworks[command] is { } artwork ? artwork.Nearest(artwork.IdealScale(shown))! : cache.White;
+    Stamp StampOf(int command, float shown) =>
+        artworks[command] is { } artwork ? artwork.Nearest(artwork.IdealScale(shown))! : cache.White;
 
     int FirstUncovered(in DrawPass pass)
     {

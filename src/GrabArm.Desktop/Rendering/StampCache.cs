@@ -34,7 +34,9 @@ sealed class StampCache : IDisposable
             return texts.GetValueOrDefault(key) ?? (texts[key] = new TextArtwork(run.Text, run.Style, run.Box));
         }
 
-        return command.Picture is Sprite sprite ? sprites.GetValueOrDefault(sprite) ?? (sprites[sprite] = new SpriteArtwork(sprite)) : null;
+        return command.Picture is Sprite sprite
+            ? sprites.GetValueOrDefault(sprite) ?? (sprites[sprite] = new SpriteArtwork(sprite))
+            : null;
     }
 
     public void Store(Artwork artwork, float scale, Raster raster, long frame)
@@ -69,6 +71,18 @@ sealed class StampCache : IDisposable
         }
 
         textsAfterSweep = texts.Count;
+    }
+
+    /// <summary>
+    /// Starts afresh if the rasters have spilled onto a second page, since drawing from two in turn takes many batches.
+    /// Call it when a scene begins, before anything is used.
+    /// </summary>
+    public void ClearIfScattered()
+    {
+        if (atlas.PageCount > 1)
+        {
+            DropUnused(sprites.Values.Concat(texts.Values), static _ => true);
+        }
     }
 
     public void Dispose() => atlas.Dispose();

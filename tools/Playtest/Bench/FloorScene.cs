@@ -23,7 +23,8 @@ static class FloorScene
     static SceneTemplate Build()
     {
         var random = new Random(1);
-        Template Scattered(Template node) => node.At(Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * 0.9f);
+        Template Scattered(Template node) =>
+            node.At(Screen.Size * (new Vector2(random.NextSingle(), random.NextSingle()) - new Vector2(0.5f)) * 0.9f);
 
         var canvas = new Template("Canvas", Picture("loading/backdrop").Fill())
             .With<Canvas>()

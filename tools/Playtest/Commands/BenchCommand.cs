@@ -20,7 +20,7 @@ sealed class BenchCommand : Command
     public BenchCommand()
         : base("bench", "Measure logic and draw time, batches and allocation in each scene.")
     {
-        var filter = new Argument<string>("filter") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
+        var filter = new TourFilter();
         Add(filter);
         SetAction(result => Run(result.GetRequiredValue(filter)));
     }

@@ -10,7 +10,7 @@ sealed class GalleryCommand : Command
         : base("gallery", "Write a PNG of every page, popup and level, in both languages.")
     {
         var folder = new Argument<string>("dir") { Description = "Where the pictures go." };
-        var filter = new Argument<string>("filter") { Description = "Only the tours whose name contains this.", DefaultValueFactory = _ => "" };
+        var filter = new TourFilter();
         Add(folder);
         Add(filter);
         SetAction(result => Run(result.GetRequiredValue(folder), result.GetRequiredValue(filter)));
