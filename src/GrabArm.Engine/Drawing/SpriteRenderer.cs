@@ -8,6 +8,9 @@ public sealed class SpriteRenderer : Drawable
     /// <summary>The picture; null shows nothing.</summary>
     public Sprite? Sprite { get; set; }
 
+    /// <summary>When set, this picture is painted over the sprite's rectangle in the sprite's place.</summary>
+    public Picture? Substitute { get; set; }
+
     /// <summary>Its size in local units; until set, the sprite's natural size.</summary>
     public Vector2 Size
     {
@@ -60,7 +63,7 @@ public sealed class SpriteRenderer : Drawable
         else
         {
             var from = new Vector2(FlipX ? 1 : 0, FlipY ? 1 : 0);
-            painter.Quad(Sprite, Bounds, new(from, Vector2.One - from));
+            painter.Quad(Substitute ?? Sprite, Bounds, new(from, Vector2.One - from));
         }
     }
 }

@@ -1,5 +1,3 @@
-using GrabArm.Engine.Destruction;
-
 namespace GrabArm.Tests;
 
 public class DestructionGeometryTests

@@ -1,7 +1,7 @@
 namespace GrabArm.Engine.Destruction;
 
 /// <summary>Everything behind the line through <paramref name="Point"/>, as seen along <paramref name="Normal"/>.</summary>
-internal readonly record struct HalfPlane(Vector2 Point, Vector2 Normal)
+readonly record struct HalfPlane(Vector2 Point, Vector2 Normal)
 {
     /// <summary>The side that is nearer to a site than to its neighbour.</summary>
     public static HalfPlane Between(Vector2 site, Vector2 neighbour) => new((site + neighbour) / 2, neighbour - site);
@@ -14,14 +14,14 @@ internal readonly record struct HalfPlane(Vector2 Point, Vector2 Normal)
         return firstOutside < 0 ? [outline] : Join(Runs(outline, inside, firstOutside));
     }
 
-    private bool Contains(Vector2 point) => Depth(point) > 0;
+    bool Contains(Vector2 point) => Depth(point) > 0;
 
-    private float Depth(Vector2 point) => Vector2.Dot(Point - point, Normal);
+    float Depth(Vector2 point) => Vector2.Dot(Point - point, Normal);
 
-    private float Along(Vector2 point) => Vector2.Cross(Normal, point - Point);
+    float Along(Vector2 point) => Vector2.Cross(Normal, point - Point);
 
     /// <summary>The stretches of the outline on this side, each from where it crosses in to where it crosses out.</summary>
-    private List<List<Vector2>> Runs(Vector2[] outline, bool[] inside, int firstOutside)
+    List<List<Vector2>> Runs(Vector2[] outline, bool[] inside, int firstOutside)
     {
         var runs = new List<List<Vector2>>();
         for (var step = 0; step < outline.Length; step++)
@@ -48,7 +48,7 @@ internal readonly record struct HalfPlane(Vector2 Point, Vector2 Normal)
     }
 
     /// <summary>Along the line, exits and entries alternate, so the n-th exit leads to the n-th entry.</summary>
-    private IEnumerable<Vector2[]> Join(List<List<Vector2>> runs)
+    IEnumerable<Vector2[]> Join(List<List<Vector2>> runs)
     {
         var plane = this;
         var next = runs.OrderBy(run => plane.Along(run[^1])).Zip(runs.OrderBy(run => plane.Along(run[0]))).ToDictionary();

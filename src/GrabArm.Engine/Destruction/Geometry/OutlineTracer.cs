@@ -4,7 +4,7 @@ namespace GrabArm.Engine.Destruction;
 public static class OutlineTracer
 {
     /// <summary>Stairs of single cells become slopes at this tolerance.</summary>
-    private const float Tolerance = 0.75f;
+    const float Tolerance = 0.75f;
 
     /// <summary>The outer outline of every island. Holes count as part of their island.</summary>
     public static List<Vector2[]> Silhouettes(SolidGrid grid) =>
@@ -50,7 +50,7 @@ public static class OutlineTracer
     }
 
     /// <summary>Follows the cell edges with the island on the left, from the outer corner of its first cell.</summary>
-    private static List<Vector2> WalkAround(SolidGrid grid, int startX, int startY)
+    static List<Vector2> WalkAround(SolidGrid grid, int startX, int startY)
     {
         var corners = new List<Vector2>();
         var (x, y, dx, dy) = (startX, startY, 1, 0);
@@ -73,7 +73,7 @@ public static class OutlineTracer
         bool IsSolidTowards(int sideX, int sideY) => grid[sideX < 0 ? x - 1 : x, sideY < 0 ? y - 1 : y];
     }
 
-    private static Vector2[] Hull(SolidGrid grid, int left, int bottom, int size)
+    static Vector2[] Hull(SolidGrid grid, int left, int bottom, int size)
     {
         Span<Vector2> ends = stackalloc Vector2[(size + 1) * 2];
         var count = 0;

@@ -3,13 +3,13 @@ namespace GrabArm.Engine.Destruction;
 /// <summary>Cuts an outline into shards that together cover it. Each sub-step cuts every shard again in the same way.</summary>
 public static class Shatter
 {
-    private const int FewestCells = 2;
+    const int FewestCells = 2;
 
     /// <summary>Each site is the loneliest of this many tries, which keeps the cells at a like size.</summary>
-    private const int TriesPerSite = 6;
+    const int TriesPerSite = 6;
 
     /// <summary>Shards under this share of the outline that was cut are too small to see, and are left out.</summary>
-    private const float SliverShare = 0.002f;
+    const float SliverShare = 0.002f;
 
     /// <summary>Cells around two random points and the extra ones. A cell that spans a gap gives a shard on each side.</summary>
     public static List<Vector2[]> Voronoi(IReadOnlyList<Vector2> outline, int extraPoints, int subSteps, Random random) =>
@@ -19,7 +19,7 @@ public static class Shatter
     public static List<Vector2[]> Triangles(IReadOnlyList<Vector2> outline, int extraPoints, int subSteps, Random random) =>
         Repeat(outline, subSteps, shape => Facets(shape, extraPoints, random));
 
-    private static List<Vector2[]> Repeat(IReadOnlyList<Vector2> outline, int subSteps, Func<Vector2[], List<Vector2[]>> cut)
+    static List<Vector2[]> Repeat(IReadOnlyList<Vector2> outline, int subSteps, Func<Vector2[], List<Vector2[]>> cut)
     {
         List<Vector2[]> shards = [Polygon.CounterClockwise(outline)];
         for (var step = 0; step <= subSteps; step++)
@@ -30,9 +30,9 @@ public static class Shatter
         return shards;
     }
 
-    private static bool IsVisible(Vector2[] shard, Vector2[] whole) => Polygon.Area(shard) > Polygon.Area(whole) * SliverShare;
+    static bool IsVisible(Vector2[] shard, Vector2[] whole) => Polygon.Area(shard) > Polygon.Area(whole) * SliverShare;
 
-    private static List<Vector2[]> Cells(Vector2[] outline, int count, Random random)
+    static List<Vector2[]> Cells(Vector2[] outline, int count, Random random)
     {
         var triangles = Facets(outline, 0, random);
         List<Vector2> sites = [PointIn(triangles, random)];
@@ -45,7 +45,7 @@ public static class Shatter
         return [.. sites.SelectMany(site => Cell(outline, site, sites))];
     }
 
-    private static IEnumerable<Vector2[]> Cell(Vector2[] outline, Vector2 site, List<Vector2> sites)
+    static IEnumerable<Vector2[]> Cell(Vector2[] outline, Vector2 site, List<Vector2> sites)
     {
         IEnumerable<Vector2[]> parts = [outline];
         foreach (var neighbour in sites.Where(other => other != site))
@@ -56,7 +56,7 @@ public static class Shatter
         return parts;
     }
 
-    private static List<Vector2[]> Facets(Vector2[] outline, int extraPoints, Random random)
+    static List<Vector2[]> Facets(Vector2[] outline, int extraPoints, Random random)
     {
         var triangles = Triangulation.Of(outline).Select(index => outline[index]).Chunk(3).ToList();
         for (var i = 0; i < extraPoints; i++)
@@ -71,7 +71,7 @@ public static class Shatter
         return triangles;
     }
 
-    private static Vector2 PointIn(List<Vector2[]> triangles, Random random)
+    static Vector2 PointIn(List<Vector2[]> triangles, Random random)
     {
         var area = random.NextSingle() * triangles.Sum(Polygon.Area);
         var chosen = triangles.Find(triangle => (area -= Polygon.Area(triangle)) <= 0) ?? triangles[^1];

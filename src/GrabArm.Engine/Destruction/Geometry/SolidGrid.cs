@@ -3,7 +3,7 @@ namespace GrabArm.Engine.Destruction;
 /// <summary>Which cells of a picture are solid. Cell (x, y) covers the square from (x, y) to (x + 1, y + 1).</summary>
 public sealed class SolidGrid(int width, int height)
 {
-    private readonly bool[] cells = new bool[width * height];
+    readonly bool[] cells = new bool[width * height];
 
     /// <summary>Cells per row.</summary>
     public int Width => width;
@@ -80,11 +80,11 @@ public sealed class SolidGrid(int width, int height)
         return islands;
     }
 
-    private bool Holds(int x, int y) => (uint)x < width && (uint)y < height;
+    bool Holds(int x, int y) => (uint)x < width && (uint)y < height;
 
-    private bool AnyOfFour(int x, int y) => this[x, y] || this[x + 1, y] || this[x, y + 1] || this[x + 1, y + 1];
+    bool AnyOfFour(int x, int y) => this[x, y] || this[x + 1, y] || this[x, y + 1] || this[x + 1, y + 1];
 
-    private static SolidGrid Derive(int width, int height, Func<int, int, bool> isSolid)
+    static SolidGrid Derive(int width, int height, Func<int, int, bool> isSolid)
     {
         var grid = new SolidGrid(width, height);
         for (var i = 0; i < width * height; i++)

@@ -19,7 +19,7 @@ public static class Triangulation
     }
 
     /// <summary>The ear with the shortest cut, which keeps triangles stout; failing any, the flattest corner.</summary>
-    private static int BestEar(IReadOnlyList<Vector2> outline, List<int> left)
+    static int BestEar(IReadOnlyList<Vector2> outline, List<int> left)
     {
         var (ear, shortest) = (-1, float.MaxValue);
         var (flattest, leastTurn) = (0, float.MaxValue);
@@ -41,7 +41,7 @@ public static class Triangulation
         return ear >= 0 ? ear : flattest;
     }
 
-    private static bool IsEmpty(IReadOnlyList<Vector2> outline, List<int> left, Vector2 a, Vector2 b, Vector2 c)
+    static bool IsEmpty(IReadOnlyList<Vector2> outline, List<int> left, Vector2 a, Vector2 b, Vector2 c)
     {
         foreach (var index in left)
         {

@@ -30,6 +30,8 @@ sealed class PhysicsWorld
 
     public List<Collider> Colliders { get; } = [];
 
+    public IEnumerable<RigidBody> Bodies => links.Where(link => !link.IsRemoved).Select(link => link.Body).OfType<RigidBody>();
+
     public List<Joint> Joints { get; } = [];
 
     public ContactNotices Notices { get; } = new();
