@@ -12,7 +12,7 @@ public sealed class HoleStamp : Component
     /// <summary>The local point to which the hole is drawn out; the origin gives a round one.</summary>
     public Vector2 Tip { get; set; }
 
-    /// <summary>Whether it cuts again each time it has moved by its radius, like a blade.</summary>
+    /// <summary>Whether it cuts again each time it has moved a little, like a blade.</summary>
     public bool KeepsCutting { get; set; }
 
     float WorldRadius => Radius * Node.WorldScale.X;
@@ -27,7 +27,7 @@ public sealed class HoleStamp : Component
     /// <inheritdoc/>
     protected internal override void OnFrame()
     {
-        if (KeepsCutting && Vector2.Distance(Node.Position, stampedAt) >= WorldRadius)
+        if (KeepsCutting && Vector2.Distance(Node.Position, stampedAt) >= WorldRadius / 2)
         {
             Stamp();
         }

@@ -1,0 +1,15 @@
+using GrabArm.BombMode.TestBomb;
+
+namespace GrabArm.BombMode;
+
+/// <summary>The crate that radishes are carried into.</summary>
+public sealed class BombModel2Check : CollectionZone<RadishTest>
+{
+    public const float RightEdge = -7.6f;
+
+    public override bool JudeItemX(float x) => x <= RightEdge;
+
+    protected override void OnReceived(RadishTest item) => EventCenter.Broadcast(TestEvent.UpdateTargetUIMode2, item.EnterTargetPoint());
+
+    protected override void OnLost(RadishTest item) => EventCenter.Broadcast(TestEvent.UpdateTargetUIMode2, item.ExitTargetPoint());
+}
