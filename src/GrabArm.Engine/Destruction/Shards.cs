@@ -6,8 +6,9 @@ namespace GrabArm.Engine.Destruction;
 /// </summary>
 public static class Shards
 {
-    /// <summary>Shards weigh alike and next to nothing, so a push that scatters them hardly moves anything else.</summary>
-    const float Mass = 0.02f;
+    /// <summary>Shards weigh next to nothing, so a push that scatters them hardly moves anything else.</summary>
+    const float Lightest = 0.01f;
+    const float Heaviest = 0.035f;
 
     static readonly PhysicsMaterial Rubble = new(0.6f, 0.25f);
 
@@ -38,7 +39,7 @@ public static class Shards
             (mesh.Points, mesh.Triangles) = (corners, Triangulation.Of(corners));
             mesh.Uvs = Array.ConvertAll(outline, corner => (corner - area.Min) / area.Size);
         });
-        shard.Add<RigidBody>(body => (body.Mass, body.Material) = (Mass, Rubble)).Velocity =
+        shard.Add<RigidBody>(body => (body.Mass, body.Material) = (Chance.Range(Lightest, Heaviest), Rubble)).Velocity =
             whole.GetOrNull<RigidBody>()?.Velocity ?? Vector2.Zero;
         shard.Add<PolygonCollider>(collider => collider.Points = corners);
         return shard;

@@ -53,7 +53,7 @@ static class BombKit
     /// <summary>Adds a time bomb and its dial.</summary>
     public static Template Ticking(this Template template, float dialSize) => template
         .Add(WorldCanvas("Canvas", LevelKit.ItemOrder + 2,
-            Icon("bomb/clock-face", dialSize).Named("fg").Edit<Image>(image => image.Fill = ImageFill.Radial)))
+            Icon("bomb/clock-face", dialSize).Named("fg").Edit<Image>(image => image.Fill = ImageFill.Clockwise)))
         .With<TimeBomb>(bomb => (bomb.normalColor, bomb.cautionColor, bomb.radius) = (Color.Hex(0x5fd04a), Color.Hex(0xff3b3b), 2.5f))
         .Exploding();
 

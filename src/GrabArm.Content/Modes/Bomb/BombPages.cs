@@ -30,9 +30,12 @@ sealed class BombPages : ContentPack
                 Choice("btnBombPro", "monster", Words("炸巨怪", "Blast"), Hue.Purple).At(205, -250),
                 CloseButton("btnClose").InCorner()))).PopsIn();
 
+    /// <summary>The whole card is the button, so the pill on it is only a picture.</summary>
     static Template Choice(string name, string target, Words caption, Hue hue) =>
-        Card(name, 390, 570, Icon($"bomb/targets/{target}", 350).At(0, 90), TextButton("go", caption, hue, 340, 130).At(0, -180)).Clickable()
-            .Edit("go", button => button.Edit<Button>(go => go.RemoveNow()));
+        Card(name, 390, 570,
+            Icon($"bomb/targets/{target}", 350).At(0, 90),
+            Picture("pill", hue.In("ui/button")).Size(340, 130).At(0, -180),
+            Text("Text", caption, Lettering.On(hue).Sized(54)).Size(270, 80).At(0, -174)).Clickable();
 
     static Template Loading() => Page<BombLoadPanel>(
         Dimmer(),
@@ -47,17 +50,17 @@ sealed class BombPages : ContentPack
         SideButton("btnPowerUp", BombArt, Hue.Yellow, Words("升级", "Upgrade"), 0).Add(Icon("bomb/upgrade-arrow", 64).At(46, 36).Bobbing(8, 0.9f)),
         SideButton("btnUnlockSword", "bomb/sword", Hue.Purple, Words("宝剑", "Sword"), 1).Edit("icon", sword => sword.Turned(140)),
         Offer("powerUpPage", Words("炸弹升级", "Bomb upgrade"), Upgrade(BombArt, "bomb/bomb-cluster"),
-            Words("从本关起，连续五关使用更猛的炸弹！", "Mightier bombs for this level and the next four!"),
+            Words("从本关起，连续五关\n使用更猛的炸弹！", "Mightier bombs for this level and the next four!"),
             VideoButton("powerUpBtn", Words("升级", "Upgrade"), 600), CloseButton("close").InCorner()),
         Offer("UpPage", Words("威力加倍", "Double power"), Upgrade(BombArt, BombArt),
-            Words("本关免费体验：爆炸范围加倍！", "Free in this level: every blast reaches twice as far!"), TryButton()),
+            Words("本关免费体验：\n爆炸范围加倍！", "Free in this level: every blast reaches twice as far!"), TryButton()),
         Offer("ProUpPage", Words("分裂炸弹", "Split bombs"), Upgrade("bomb/bomb-debris", "bomb/bomb-cluster"),
-            Words("本关免费体验：下一车炸弹会一分为三！", "Free in this level: the next bombs split in three!"), TryButton()),
+            Words("本关免费体验：\n下一车炸弹会一分为三！", "Free in this level: the next bombs split in three!"), TryButton()),
         Offer("UnlockSwordPage", Words("解锁宝剑", "The sword"), SwordPicture(),
-            Words("永久解锁！抓住剑柄飞过目标，把它切开。", "Yours for good! Grab its hilt and fly it through the target."),
+            Words("永久解锁！\n抓住剑柄飞过目标，把它切开。", "Yours for good! Grab its hilt and fly it through the target."),
             VideoButton("coerceUpBtn", Words("解锁", "Unlock"), 600), CloseButton("close").InCorner()),
         Offer("TrySwordPage", Words("试用宝剑", "Try the sword"), SwordPicture(),
-            Words("宝剑就在右边！抓住剑柄飞过目标，把它切开。", "It waits on the right. Grab its hilt and fly it through the target!"), TryButton()),
+            Words("宝剑就在右边！\n抓住剑柄飞过目标，把它切开。", "It waits on the right. Grab its hilt and fly it through the target!"), TryButton()),
         RunPanelKit.PausePage(Words("全都炸完", "Bomb Mode")),
         RunPanelKit.LosePage(canSkip: false),
         RunPanelKit.WinPage(),

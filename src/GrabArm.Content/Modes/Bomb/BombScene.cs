@@ -6,7 +6,7 @@ namespace GrabArm.Content;
 sealed class BombScene : ContentPack
 {
     const float Ground = -10.6f;
-    const float Left = -12.1f;
+    const float Left = -11.8f;
     const float Right = 5;
     const float Ceiling = 7;
     const float CliffEdge = -6.6f;
@@ -23,7 +23,7 @@ sealed class BombScene : ContentPack
         AddScene("Bomb", () =>
         [
             Node("BombEnter").With<BombEnter>(),
-            Canyon.Camera(-5.4f, Ground),
+            Canyon.Camera(-4.85f, Ground),
             Map(),
             Node("ItemRoot",
                 BombTargets.Holder("type01", TargetX, Ground, BombTargets.ShardTarget()).Hidden(),
@@ -48,7 +48,7 @@ sealed class BombScene : ContentPack
     }
 
     static Template Map() => Canyon.Map(Left, Right, Ground,
-        Prop("bomb/crane", -50).At(2.2f, Ground + 0.6f),
+        Prop("bomb/crane", -50).At(2.2f, Ground + 0.6f).Opacity(0.85f),
         Prop("bomb/cliff", Canyon.GroundOrder - 1).At(CliffEdge, CliffTop).Box(20, 6, x: -10.05f, y: -3),
         Prop("bomb/rail", Canyon.GroundOrder).Tiled(10, 0.5f).At(CliffEdge - 5.2f, CliffTop + 0.2f),
         Canyon.Decoration("cactus", -11.4f, 2.2f, CliffTop),

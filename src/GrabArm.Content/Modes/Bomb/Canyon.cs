@@ -4,14 +4,14 @@ namespace GrabArm.Content;
 static class Canyon
 {
     /// <summary>The camera is wider than elsewhere, to take in both the bombs and their target.</summary>
-    public const float HalfHeight = 14.5f;
+    public const float HalfHeight = 15.2f;
 
     public const int PropOrder = -10;
     public const int TargetOrder = 10;
     public const int GroundOrder = 20;
 
     /// <summary>How far the map reaches below and above the ground.</summary>
-    const float Depth = 9;
+    const float Depth = 9.6f;
     const float Height = 21;
     const float Width = 56;
 
@@ -24,7 +24,7 @@ static class Canyon
     /// <summary>Sky, mesas and ground, with the ground's surface at the origin.</summary>
     public static Template Scenery() => Node("scenery",
         Prop("bomb/sky", -100).Stretched(Width, Height + 3).At(0, (Height + 3) / 2),
-        Prop("scenery/sun", -98).Wide(7).At(-1.4f, 15.5f),
+        Prop("scenery/sun", -98).Wide(7).At(-2.6f, 15),
         Node("clouds", Cloud(-10.5f, 16.4f, 4.2f), Cloud(-4.6f, 12.6f, 3), Cloud(3.6f, 17.6f, 3.6f), Cloud(10, 13.5f, 4), Cloud(16, 17, 3)),
         Strip("bomb/mesas-far", -90, 20, 12.86f).At(3, 6.4f),
         Strip("bomb/mesas-near", -80, 17, 7.53f).At(-1, 3.7f),

@@ -17,11 +17,10 @@ static class PrototypeKit
         Canyon.Map(left, right, 0,
             Canyon.Decoration("cactus", left + 0.9f, 2),
             Canyon.Decoration("fence", left + 4, 2),
-            Canyon.Decoration("warning-sign", left + 7.4f, 1.3f),
             Canyon.Decoration("rocks", right - 3.4f, 2.2f),
             Canyon.Decoration("cactus", right - 1, 1.7f),
             LevelKit.Walls(left, Ceiling, right, -1)),
-        BombTargets.Push(force: 2),
+        BombTargets.Push(force: 0.9f),
     ];
 
     /// <summary>The robot, still without a controller.</summary>

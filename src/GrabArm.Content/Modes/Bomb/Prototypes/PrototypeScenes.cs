@@ -48,7 +48,7 @@ sealed class PrototypeScenes : ContentPack
         Boulders<Mode2Fragment>(1.4f, 0.6f, "Default").At(2.4f, 0).With<Mode2Stone>(stone => stone.GoldRadish = Stage.Find("GoldRadish")!),
         BombRow(11.8f, 3, _ => BombKit.Normal()),
         Frame<TestBomb2UI>(
-                Words("把萝卜放进木箱，赚够1000金币。石头里有金萝卜！", "Earn 1000 coins with radishes. A golden one hides in the stone!"),
+                Words("把萝卜放进木箱，赚够1000金币。\n石头里有金萝卜！", "Earn 1000 coins with radishes. A golden one hides in the stone!"),
                 Counter("coins", "ui/coin", "金币:0", 440).At(0, DisplayY),
                 Text("change", "", Lettering.Bold.Sized(110)).At(0, 720))
             .Edit<TestBomb2UI>(page =>

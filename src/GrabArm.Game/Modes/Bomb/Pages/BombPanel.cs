@@ -25,7 +25,7 @@ public sealed class BombPanel : BaseWindow
 
         CheckBombEnter(lvType);
         game.LosePower(game.levelPower);
-        DeLog.Log($"炸弹模式进入类型:{lvType}");
+        DEUtils.DeLog.Log($"炸弹模式进入类型:{lvType}");
         game.EnterLoadingScene("Bomb");
     }
 

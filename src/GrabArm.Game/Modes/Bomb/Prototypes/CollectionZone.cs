@@ -1,42 +1,25 @@
 namespace GrabArm.BombMode;
 
-/// <summary>A trigger zone that counts the objects with a <typeparamref name="TItem"/> while they rest in it.</summary>
-public abstract class CollectionZone<TItem> : Component
+/// <summary>A goal zone that counts only the objects with a <typeparamref name="TItem"/>, whatever their tag.</summary>
+public abstract class CollectionZone<TItem> : GoalZone
     where TItem : Component
 {
-    public readonly List<SceneObject> itemList = [];
+    /// <summary>Runs when a counted object has come to rest in the zone, and when it leaves again.</summary>
+    protected abstract void Count(TItem item, bool isInside);
 
-    /// <summary>Whether an object counts at this x.</summary>
-    public abstract bool JudeItemX(float x);
+    protected override void OnTargetReceived(SceneObject obj) => Count(obj, true);
 
-    public void ReceiveItem(SceneObject item)
+    protected override void OnItemReceived(SceneObject obj) => Count(obj, true);
+
+    protected override void OnTargetLeft(SceneObject obj) => Count(obj, false);
+
+    protected override void OnItemLeft(SceneObject obj) => Count(obj, false);
+
+    void Count(SceneObject obj, bool isInside)
     {
-        if (item.GetOrNull<TItem>() is { } counted && !itemList.Contains(item))
+        if (obj.GetOrNull<TItem>() is { } item)
         {
-            itemList.Add(item);
-            OnReceived(counted);
+            Count(item, isInside);
         }
     }
-
-    public void BreakItem(SceneObject item)
-    {
-        if (itemList.Remove(item))
-        {
-            OnLost(item.Get<TItem>());
-        }
-    }
-
-    protected abstract void OnReceived(TItem item);
-
-    protected abstract void OnLost(TItem item);
-
-    protected override void OnTriggerStay(Collider other)
-    {
-        if (Player.isOpenClaw && other.Node.Tag is "item" or "target" && other.Body is { } body && body.IsAtRest() && JudeItemX(body.Position.X))
-        {
-            ReceiveItem(other.Node);
-        }
-    }
-
-    protected override void OnTriggerLeave(Collider other) => BreakItem(other.Node);
 }

@@ -10,9 +10,8 @@ public sealed class BombModel4Check : CollectionZone<Mode4Item>
 
     public override bool JudeItemX(float x) => true;
 
-    protected override void OnReceived(Mode4Item item) => EventCenter.Broadcast(TestEvent.UpdateTargetUIMode4, --itemCnt);
-
-    protected override void OnLost(Mode4Item item) => EventCenter.Broadcast(TestEvent.UpdateTargetUIMode4, ++itemCnt);
+    protected override void Count(Mode4Item item, bool isInside) =>
+        EventCenter.Broadcast(TestEvent.UpdateTargetUIMode4, isInside ? --itemCnt : ++itemCnt);
 }
 
 /// <summary>Marks an item that is to be delivered.</summary>

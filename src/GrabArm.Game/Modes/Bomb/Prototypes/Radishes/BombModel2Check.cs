@@ -9,7 +9,6 @@ public sealed class BombModel2Check : CollectionZone<RadishTest>
 
     public override bool JudeItemX(float x) => x <= RightEdge;
 
-    protected override void OnReceived(RadishTest item) => EventCenter.Broadcast(TestEvent.UpdateTargetUIMode2, item.EnterTargetPoint());
-
-    protected override void OnLost(RadishTest item) => EventCenter.Broadcast(TestEvent.UpdateTargetUIMode2, item.ExitTargetPoint());
+    protected override void Count(RadishTest item, bool isInside) =>
+        EventCenter.Broadcast(TestEvent.UpdateTargetUIMode2, isInside ? item.EnterTargetPoint() : item.ExitTargetPoint());
 }
