@@ -1,19 +1,18 @@
 namespace GrabArm.Playtest;
 
-/// <summary>Every claw level of the map: as it begins, and with its first target in the claw and in the case.</summary>
+/// <summary>The claw levels after the tutorial, each with the first catch in the claw and then over the case.</summary>
 public sealed class WorldTours : TourSet
 {
-    static readonly int[] Levels = [.. Enumerable.Range(2, 15), 20, 22, 25, 29];
-
-    public override IEnumerable<Tour> Tours => Levels.Select(static number =>
+    public override IEnumerable<Tour> Tours => MainSolutions.Levels.Skip(1).Select(static number =>
         new Tour($"world-{number:00}", new() { Save = Saves.AtLevel(number) }, (game, snap) =>
         {
-            var level = new ClawLevel(game, number);
-            game.Wait(4);
-            var item = ClawLevel.Outside().First(static item => item is Fish || item.Node.Tag == "target");
-            level.Load(item);
-            snap("case");
-            level.Pilot.GrabAt(ClawLevel.Outside().Last().Node);
+            game.EnterMapLevel(number);
+            var pilot = new ClawLevel(game).Pilot;
+            game.WaitUntil(static () => ClawLevel.Outside().Any(ClawLevel.IsTarget), "a target");
+            pilot.TryFetch(ClawLevel.Outside().Where(ClawLevel.IsTarget).Take(2).Last().Node);
+            game.Wait(0.6f);
             snap("field");
+            pilot.TryCarryTo(ClawLevel.Case.Node.Position + new Vector2(1, 1.6f));
+            snap("case");
         }));
 }

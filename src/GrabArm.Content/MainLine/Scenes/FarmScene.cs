@@ -8,6 +8,7 @@ sealed class FarmScene : ContentPack
     const float CartY = Ground + 1.53f;
     const float CartWidth = 6.4f;
     const float CartBed = 0.26f;
+    const float Haze = 0.36f;
 
     static readonly WorldMap Area = new(ViewWidth: 11.5f, Left: -6.3f, Right: 19.6f, Floor: Ground, Ceiling: 10);
 
@@ -28,14 +29,14 @@ sealed class FarmScene : ContentPack
     ]);
 
     static Template Daytime() => Node("daytime",
-        Skies.Day(Area, 1, sun: new(3.4f, 11)),
+        Skies.Day(Area, 1, sun: new(1, 11)),
         Prop("scenery/balloon", Depth.Clouds + 1).Scaled(0.8f).Bobbing(0.6f, 8).Drifting(Area, 9.5f, 0.12f, 0.62f),
         Countryside(),
         Butterfly(2.4f, 0.4f, 11),
         Butterfly(13, 1, 14));
 
     static Template Night() => Node("night",
-        Skies.Night(Area, 1, moon: new(2.8f, 10.6f)),
+        Skies.Night(Area, 1, moon: new(0.4f, 10.6f)),
         Countryside().Lit(Skies.Moonlight),
         Land("meadow", "farm/grass", Depth.Ground + 2).Lit(Color.Hex(0x8590c9)),
         Node("lamps", ((float[])[1.6f, 8.6f, 16.4f]).Select(Lamp)),
@@ -58,18 +59,19 @@ sealed class FarmScene : ContentPack
     static Template Countryside() => Node("countryside",
         Area.Strip("farm/mountains", 3.4f, Depth.Far, 1.15f),
         Area.Strip("farm/hills", 0, Depth.Far + 1),
-        Node("windmill", Prop("farm/windmill", Depth.Far + 2), Prop("farm/windmill-sails", Depth.Far + 3).At(0, 3.5f).Spinning(-24))
-            .At(4.6f, -0.2f).Scaled(0.85f),
-        Prop("farm/barn", Depth.Far + 2).At(14.4f, -0.5f),
+        Node("windmill",
+            Prop("farm/windmill", Depth.Far + 2).Hazy(Haze),
+            Prop("farm/windmill-sails", Depth.Far + 3).Hazy(Haze).At(0, 3.5f).Spinning(-24)).At(2.2f, 0.7f).Scaled(0.65f),
+        Prop("farm/barn", Depth.Far + 2).Hazy(Haze).At(15.6f, 0.5f).Scaled(0.62f),
         Row("farm/tree", Depth.Far + 4, -0.6f, 0.85f, -7.2f, -4.9f, 9.6f, 19.4f, 21.4f),
-        Prop("farm/scarecrow", Depth.Far + 4).At(7.2f, -0.5f).Scaled(0.6f).Swaying(2, 4),
-        Area.Strip("farm/fence", Ground + 1.75f, Depth.Near, 0.55f).Tinted(Color.Hex(0xfff0d0)),
+        Prop("farm/scarecrow", Depth.Far + 4).Hazy(Haze).At(7.2f, -0.5f).Scaled(0.6f).Swaying(2, 4),
+        Area.Strip("farm/fence", Ground + 1.75f, Depth.Near, 0.55f).Opacity(0.65f),
         Row("farm/bush", Depth.Near + 1, Ground + 0.15f, 0.8f, -7.4f, 9.2f, 16.8f, 20.6f),
         Node("sunflowers", ((float[])[-6.8f, 19.8f, 20.6f]).Select(static (x, i) =>
             Prop("farm/sunflower", Depth.Near + 2).At(x, Ground).Swaying(3, 3 + i * 0.4f))));
 
     static Template Row(string art, int order, float y, float scale, params float[] xs) =>
-        Node("row", xs.Select((x, i) => Prop(art, order).At(x, y).Scaled(scale * (i % 2 == 0 ? 1 : 0.8f))));
+        Node("row", xs.Select((x, i) => Prop(art, order).Hazy(Haze / 2).At(x, y).Scaled(scale * (i % 2 == 0 ? 1 : 0.8f))));
 
     static Template Land(string name, string top, int order) =>
         Node(name, Area.Strip("farm/earth", Ground - 0.6f, order), Area.Strip(top, Ground, order + 1));

@@ -33,7 +33,7 @@ sealed class SchoolScene : ContentPack
         Node("clock", Prop("school/clock", Depth.Far), Prop("school/clock-hand", Depth.Far + 1).Spinning(-30)).At(2.2f, 7),
         Prop("school/window", Depth.Far).At(7, 4).Scaled(1.25f),
         Prop("school/window", Depth.Far).At(14.8f, 4).Scaled(1.25f),
-        Prop("school/bookshelf", Depth.Near).At(11.2f, Floor + 0.2f).Scaled(0.85f),
+        Prop("school/bookshelf", Depth.Near).Hazy(0.25f).At(11.2f, Floor + 0.2f).Scaled(0.85f),
         Node("lamps", ((float[])[-4.2f, 2.6f, 9.4f, 16]).Select(static (x, i) =>
             Prop("school/lamp", Depth.Near).At(x, 17.6f).Scaled(1.35f).Swaying(1.2f, 4 + i * 0.5f))));
 }

@@ -15,11 +15,10 @@ public sealed class ClawLevel
 
     readonly GameDriver game;
 
-    /// <summary>Enters a level of the map and starts it.</summary>
-    public ClawLevel(GameDriver game, int level)
+    /// <summary>Starts the level whose intro page is coming up.</summary>
+    public ClawLevel(GameDriver game)
     {
         this.game = game;
-        game.EnterMapLevel(level);
         game.StartLevel();
         Pilot = new(game) { StopWhen = () => IsOver, WhenBlocked = ClearTheWay };
         if (Stage.Name == "Seaside")
@@ -41,6 +40,9 @@ public sealed class ClawLevel
         .Where(static item => item.Node.Get<Collider>().IsRunning && !Case.Delivered.Contains(item.Node))
         .Where(static item => !Bed.Contains(item.Node.Position))
         .OrderBy(static item => MathF.Abs(item.Node.Position.X - Bed.Center.X));
+
+    /// <summary>Whether delivering it counts. A fish only bears the tag once it is caught.</summary>
+    public static bool IsTarget(Item item) => item is Fish || item.Node.Tag == "target";
 
     public static Item Named(string name) => Outside().First(item => item.Itemname == name);
 
@@ -70,12 +72,6 @@ public sealed class ClawLevel
             }
         }
     }
-
-    /// <summary>Loads every item of a type that is not a target.</summary>
-    public void LoadAll<T>() => LoadUntil(static () => !Outside().OfType<T>().Any(), static item => item is T);
-
-    /// <summary>Loads targets until the level is won.</summary>
-    public void LoadTargets() => LoadUntil(static () => false, static item => item is Fish || item.Node.Tag == "target");
 
     /// <summary>Takes the pay of a won level, and returns the goals that were not earned.</summary>
     public AchievementType[] Finish()

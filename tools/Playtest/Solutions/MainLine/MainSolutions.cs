@@ -12,56 +12,56 @@ public sealed class MainSolutions : SolutionSet
 
     public override string Group => "main";
 
-    public override IEnumerable<Solution> Solutions =>
-    [
-        Level(1, FollowTheGuide),
-        Level(2),
-        Level(3, static (_, level) => PackTheCrate(level)),
-        Level(4),
-        Level(5, plays: PlaysForLuck),
-        Level(6, plays: PlaysForLuck),
-        Level(7),
-        Level(8),
-        Level(9),
-        Level(10, static (_, level) => level.LoadAll<DrinkBottle>()),
-        Level(11, static (game, level) =>
+    /// <summary>The claw levels by their ids on the map.</summary>
+    public static IEnumerable<int> Levels => [.. Enumerable.Range(1, 16), 20, 22, 25, 29];
+
+    public override IEnumerable<Solution> Solutions => Levels.Select(static number =>
+        new Solution($"level {number:00}", new() { Save = number == 1 ? null : Saves.AtLevel(number) }, game =>
+        {
+            AchievementType[] missed;
+            int playsLeft = number is 5 or 6 ? PlaysForLuck : 1;
+            do
+            {
+                game.EnterMapLevel(number);
+                missed = Play(game);
+            }
+            while (missed.Length > 0 && --playsLeft > 0);
+
+            game.Require(missed.Length == 0, $"These goals were missed: {string.Join(", ", missed)}.");
+        }));
+
+    /// <summary>Plays the entered level from its intro page to the home scene, and returns the goals that were not earned.</summary>
+    public static AchievementType[] Play(GameDriver game)
+    {
+        var level = new ClawLevel(game);
+        var goals = FarmEnter.instance.lvData.Goals();
+        if (FishGuide.IsDue)
+        {
+            FollowTheGuide(game, level);
+        }
+
+        if (goals.Contains(AchievementType.FruitCase))
+        {
+            PackTheCrate(level);
+        }
+
+        if (goals.Contains(AchievementType.InkFishAtk))
         {
             MeetTheOctopus(game, level);
-            CatchEveryKind(level);
-        }),
-        Level(12),
-        Level(13, static (_, level) => level.LoadAll<SeaTreasure>()),
-        Level(14, MeetTheOctopus),
-        Level(15, static (_, level) =>
-        {
-            level.LoadAll<SeaTreasure>();
-            CatchEveryKind(level);
-        }),
-        Level(16),
-        Level(20),
-        Level(22),
-        Level(25),
-        Level(29),
-    ];
+        }
 
-    /// <summary>A level that is won by loading its targets, after whatever its goals need first.</summary>
-    static Solution Level(int number, Action<GameDriver, ClawLevel>? first = null, int plays = 1) =>
-        new($"level {number:00}", new() { Save = number == 1 ? null : Saves.AtLevel(number) }, game =>
+        // The last target ends the level, so the extras go first.
+        level.LoadUntil(static () => !Outside().Any(IsExtra), IsExtra);
+        if (goals.Contains(AchievementType.FishCollection))
         {
-            for (int play = 1; ; play++)
-            {
-                var level = new ClawLevel(game, number);
-                first?.Invoke(game, level);
-                level.LoadTargets();
-                var missed = level.Finish();
-                if (missed.Length == 0)
-                {
-                    return;
-                }
+            CatchEveryKind(level);
+        }
 
-                game.Require(play < plays, $"These goals were missed: {string.Join(", ", missed)}.");
-            }
-        });
+        level.LoadUntil(static () => false, IsTarget);
+        return level.Finish();
+    }
+
+    static bool IsExtra(Item item) => item is SeaItem && !IsTarget(item);
 
     // Steers as bluntly as a new player would: the guide's rails have to do the aiming.
     static void FollowTheGuide(GameDriver game, ClawLevel level)
