@@ -7,9 +7,7 @@ sealed class SeaLife : ContentPack
 {
     const string Puffer = "puffer";
 
-    // A push must bring a fish past its "stuck" speed in one step; the drag then keeps it slow enough to aim at.
-    const float WaterDrag = 3.2f;
-
+    // A push has to bring a fish past the speed at which it counts as stuck within one step.
     static readonly (string Art, float Push)[] Kinds = [("clownfish", 66), ("tang", 76), ("angelfish", 70), ("wrasse", 80), (Puffer, 66)];
 
     protected override void Register()
@@ -43,7 +41,7 @@ sealed class SeaLife : ContentPack
                 new Clip($"{name}_Idle", 1.6f).Loop().Move("look", (0, 0), (0, 0.05f), (0, 0)),
                 new Clip($"{name}_Rotate", 0.5f).Stretch("look", (1, 1), (0.1f, 1), (1, 1)),
                 new Clip("puffUp", 0.25f).Scale("look", 1, 1.35f, 1.25f))
-            .With<Buoyancy>(static water => water.Drag = WaterDrag)
+            .With<Buoyancy>(static water => water.Lift = 1)
             .With<Fish>(fish => fish.moveSpeed = push);
         return art == Puffer ? fish.Edit<Animator>(animator => WhileCaught(animator, $"{name}_Idle", "puffUp")) : fish;
     }

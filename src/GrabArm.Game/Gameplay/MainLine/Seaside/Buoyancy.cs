@@ -6,11 +6,11 @@ public sealed class Buoyancy : Component
     const float Gravity = 9.81f;
     const float Draught = 0.9f;
 
+    // The force against a body under water, per unit of speed. It keeps the fish slow enough to aim at.
+    const float Drag = 1.6f;
+
     /// <summary>The share of its weight that the water bears when it is under; above 1 it floats.</summary>
     public float Lift;
-
-    /// <summary>The share of its speed that it loses per second under water.</summary>
-    public float Drag = 2.4f;
 
     RigidBody body = null!;
 
@@ -21,8 +21,8 @@ public sealed class Buoyancy : Component
         float sunk = Math.Clamp((Sea.SurfaceY - body.Position.Y) / Draught + 0.5f, 0, 1);
         if (sunk > 0 && !body.IsAsleep)
         {
-            var lift = Vector2.UnitY * Gravity * body.GravityScale * Lift;
-            body.AddForce((lift - body.Velocity * Drag) * sunk * body.Mass);
+            var lift = Vector2.UnitY * Gravity * body.GravityScale * body.Mass * Lift;
+            body.AddForce((lift - body.Velocity * Drag) * sunk);
         }
     }
 }
