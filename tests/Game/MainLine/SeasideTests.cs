@@ -15,6 +15,16 @@ public sealed class SeasideTests : MainLevelTest
     }
 
     [Fact]
+    public void WhatSinksUnderTheBoatSlidesBackWithinReach()
+    {
+        using var game = Start(10);
+        var bag = Stage.All<GarbageBag>().First(static bag => bag.Node.Position.Y < 0);
+        Move(bag, new(16.4f, 1));
+        game.Wait(15);
+        Assert.InRange(bag.Node.Position.X, 10, 14);
+    }
+
+    [Fact]
     public void NoFishGetsStuckOrLeavesTheWater()
     {
         using var game = Start(9);

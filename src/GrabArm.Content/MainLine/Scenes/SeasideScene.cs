@@ -5,6 +5,7 @@ sealed class SeasideScene : ContentPack
 {
     const float Bed = -3.3f;
     const float Horizon = 4.6f;
+    const float BankX = 13.6f;
     const float BoatX = 18.1f;
     const float BoatY = 3.25f;
     const float Deck = 0.32f;
@@ -31,8 +32,9 @@ sealed class SeasideScene : ContentPack
         Node("seasurce").At(Area.Middle, Sea.SurfaceY).Layer("wake").Box(Area.Width, 0.1f).Trigger(),
         Node("water").At(Area.Middle, Sea.SurfaceY).Layer("areforce").Box(Area.Width, 8, 0, -4.1f).Trigger().With<WaterEffectCheck>(),
 
-        // Keeps the fish from hiding under the boat.
+        // Nothing may stay under the boat, out of the claw's reach: fish turn back, and what sinks slides down the bank.
         Node("shoal").Layer("wall").Box(4, 6, 19.2f, -0.5f),
+        Node("bank").At(BankX, Bed).Layer("wall").Polygon((0, 0), (3.6f, 0), (3.6f, 0.95f)).Surface(0),
     ];
 
     static Template Bay() => Node("bay",
@@ -61,7 +63,8 @@ sealed class SeasideScene : ContentPack
             },
             Depth.Near + 5),
         Area.Strip("sea/wave", Sea.SurfaceY + 0.06f, Depth.Near + 6).Flowing(-13),
-        Area.Strip("sea/wave", Sea.SurfaceY - 0.08f, Depth.Waves).Flowing(9),
+        Area.Strip("sea/wave", Sea.SurfaceY - 0.08f, Depth.Waves).Opacity(0.6f).Flowing(9),
+        Prop("sea/sand-bank", Depth.Front - 1).At(BankX, Bed - 0.1f),
         Area.Strip("sea/sand", Bed - 0.2f, Depth.Front, 1.3f));
 
     static Template Along(int count, Func<int, Template> make, float y) =>
