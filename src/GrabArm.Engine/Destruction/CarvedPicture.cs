@@ -34,7 +34,13 @@ sealed class CarvedPicture(PixelPicture picture)
         {
             for (int x = (int)first.X; x < last.X; x++)
             {
-                if (hole.Distance(Middle(x, y)) < reach.X + CellSize && !Burn(x, y, hole))
+                // Only the cells along the edge need a look at each pixel.
+                float distance = hole.Distance(Middle(x, y));
+                if (distance < radius * (1 - 2 * Raggedness) - 2 * CellSize)
+                {
+                    Erase(x, y, lost);
+                }
+                else if (distance < reach.X + CellSize && !Burn(x, y, hole))
                 {
                     Lose(x, y, lost);
                 }
@@ -43,7 +49,11 @@ sealed class CarvedPicture(PixelPicture picture)
 
         if (lost.Count > 0)
         {
-            Solid.Islands().FindAll(island => island.Count < startingCount * CrumbShare).ForEach(crumb => Crumble(crumb, lost));
+            foreach (var crumb in Solid.Islands().Where(island => island.Count < startingCount * CrumbShare))
+            {
+                crumb.ForEach(cell => Erase(cell.X, cell.Y, lost));
+            }
+
             picture.MarkChanged();
         }
 
@@ -85,19 +95,15 @@ sealed class CarvedPicture(PixelPicture picture)
         return isSolid;
     }
 
-    void Crumble(List<(int X, int Y)> crumb, List<Vector2> lost)
+    /// <summary>Clears a cell, and the faint pixels around it.</summary>
+    void Erase(int x, int y, List<Vector2> lost)
     {
-        foreach (var (x, y) in crumb)
+        Lose(x, y, lost);
+        int left = Math.Max(x * CellSize - 1, 0);
+        int right = Math.Min((x + 1) * CellSize + 1, picture.Width);
+        for (int row = Math.Max(y * CellSize - 1, 0); row < Math.Min((y + 1) * CellSize + 1, picture.Height); row++)
         {
-            Lose(x, y, lost);
-
-            // The faint pixels around a cell belong to it too.
-            int left = Math.Max(x * CellSize - 1, 0);
-            int right = Math.Min((x + 1) * CellSize + 1, picture.Width);
-            for (int row = Math.Max(y * CellSize - 1, 0); row < Math.Min((y + 1) * CellSize + 1, picture.Height); row++)
-            {
-                Array.Clear(picture.Pixels, (row * picture.Width + left) * 4, (right - left) * 4);
-            }
+            Array.Clear(picture.Pixels, (row * picture.Width + left) * 4, (right - left) * 4);
         }
     }
 

@@ -6,20 +6,20 @@ namespace GrabArm.Content;
 sealed class BombTargets : ContentPack
 {
     /// <summary>The scale of a holder, under which a level's picture is about seven units high.</summary>
-    const float HolderScale = 0.72f;
+    const float HolderScale = 0.7f;
 
     /// <summary>How high above the ground the middle of a level's picture is.</summary>
-    const float Rise = 3.58f;
+    const float Rise = 3.48f;
     const string Folder = "bomb/targets/";
 
     /// <summary>A holder of targets that stands on the ground.</summary>
     public static Template Holder(string name, float x, float ground, Template target) =>
         Node(name, target).At(x, ground + Rise).Scaled(HolderScale);
 
-    /// <summary>Two cuts into seven give some fifty standing pieces, each of which falls into seven shards.</summary>
+    /// <summary>Two cuts into six give some forty standing pieces, each of which falls into six shards.</summary>
     public static Template ShardTarget() => Target().With<Explodable>(target =>
     {
-        (target.isFirst, target.pliesNum, target.extraPoints, target.subshatterSteps) = (true, 2, 5, 1);
+        (target.isFirst, target.pliesNum, target.extraPoints, target.subshatterSteps) = (true, 2, 4, 1);
         (target.fragmentLayer, target.orderInLayer) = ("debris", Canyon.TargetOrder);
     });
 

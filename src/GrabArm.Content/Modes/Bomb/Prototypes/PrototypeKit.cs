@@ -24,7 +24,11 @@ static class PrototypeKit
     ];
 
     /// <summary>The robot, still without a controller.</summary>
-    public static Template Robot(float x) => RobotRig.Robot(SkinPictures.Ids.First()).At(x, 5);
+    public static Template Robot(float x) => RobotRig.Robot(SkinPictures.Ids.First()).Named("robot").At(x, 5);
+
+    /// <summary>The object of that name beside a component's own.</summary>
+    public static SceneObject Neighbour(this Component component, string name) =>
+        (component.Node.Parent?.Children ?? Stage.Roots).First(node => node.Name == name);
 
     /// <summary>A row of bombs on the ground, leftward from x.</summary>
     public static Template BombRow(float x, int count, Func<int, Template> bomb) =>

@@ -45,7 +45,7 @@ sealed class PrototypeScenes : ContentPack
         RadishKit.Pit(-5.4f, RadishKit.Plain()),
         RadishKit.Pit(-2.4f, RadishKit.Plain(), RadishKit.Explosive()),
         RadishKit.Gold().At(2.4f, 0.8f),
-        Boulders<Mode2Fragment>(1.4f, 0.6f, "Default").At(2.4f, 0).With<Mode2Stone>(stone => stone.GoldRadish = Stage.Find("GoldRadish")!),
+        Boulders<Mode2Fragment>(1.4f, 0.6f, "Default").At(2.4f, 0).With<Mode2Stone>(stone => stone.GoldRadish = stone.Neighbour("GoldRadish")),
         BombRow(11.8f, 3, _ => BombKit.Normal()),
         Frame<TestBomb2UI>(
                 Words("把萝卜放进木箱，赚够1000金币。\n石头里有金萝卜！", "Earn 1000 coins with radishes. A golden one hides in the stone!"),
@@ -69,7 +69,8 @@ sealed class PrototypeScenes : ContentPack
                 Prop("bomb/pass-marker", Canyon.TargetOrder + 1).Wide(1.5f).Pulsing(0.08f),
                 Prop("bomb/rail", Canyon.GroundOrder + 1).Tiled(WallColumns * BlockSize + 0.6f, 0.5f).At(0, -0.2f))
             .At(2.2f, 0)
-            .With<Mode3Stone>(wall => (wall.m_PassDoor, wall.testBomb3UI) = (wall.Node["pass-marker"], Stage.All<TestBomb3UI>().First())),
+            .With<Mode3Stone>(wall =>
+                (wall.m_PassDoor, wall.testBomb3UI) = (wall.Node["pass-marker"], wall.Neighbour("Canvas").AllInTree<TestBomb3UI>().First())),
         Frame<TestBomb3UI>(Words("炸开有门的那块砖！", "Blast away the block with the door!")).OnScreen(),
     ];
 
@@ -86,7 +87,7 @@ sealed class PrototypeScenes : ContentPack
                 (0.27f, 0.47f), (-0.27f, 0.47f), (-0.53f, 0.13f), (-0.53f, -0.13f)).Surface(0.8f))),
         Crate<BombModel4Check>(18.6f),
         Prop("bomb/portal", LevelKit.ItemOrder - 1).Spinning(-240).With<Mode4Generater>(portal =>
-            (portal.playerRigibody, portal.timeBombTemplate) = (Stage.FindTagged("Player")!.Get<RigidBody>(), BombKit.Timed())),
+            (portal.playerRigibody, portal.timeBombTemplate) = (portal.Neighbour("robot").Get<RigidBody>(), BombKit.Timed())),
         Frame<TestBomb4UI>(
                 Words("用定时炸弹炸掉两堆石头，再把宝石放进木箱。", "Break both stones with time bombs, then crate the gems."),
                 Counter("gems", "bomb/gem", "剩余:5", 380).At(0, DisplayY))
@@ -117,5 +118,5 @@ sealed class PrototypeScenes : ContentPack
 
     /// <summary>Time bombs reach only the layer "item".</summary>
     static Template Guard(float x) =>
-        Boulders<Mode4Fragment>(1.1f, 0, "item").At(x, 0).With<Mode4Stone>(stone => stone.obj = Stage.Find("gate")!);
+        Boulders<Mode4Fragment>(1.1f, 0, "item").At(x, 0).With<Mode4Stone>(stone => stone.obj = stone.Neighbour("gate"));
 }
