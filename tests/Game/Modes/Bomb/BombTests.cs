@@ -1,0 +1,114 @@
+using GrabArm.BombMode;
+using static GrabArm.BombMode.BombLevelSvc;
+
+namespace GrabArm.Tests;
+
+/// <summary>The bombs, their dispenser and the throw.</summary>
+public sealed class BombTests
+{
+    /// <summary>A fall of this height ends at about 2 units a second, and one of <see cref="High"/> at more than 4.</summary>
+    const float Low = 0.3f;
+    const float High = 2;
+    const float OpenGround = 4.4f;
+
+    static float OverTarget => Stage.Find("target")!.Position.X;
+
+    [Theory]
+    [InlineData("NormalBomb", true, Low, true)]
+    [InlineData("NormalBomb", false, Low, false)]
+    [InlineData("NormalBomb", false, High, true)]
+    [InlineData("PointBomb", true, Low, false)]
+    [InlineData("PointBomb", true, High, true)]
+    [InlineData("PointBomb", false, High, false)]
+    [InlineData("DebrisBomb", true, High, true)]
+    [InlineData("DebrisBomb", false, High, false)]
+    public void EachKindHasItsOwnTrigger(string name, bool onTarget, float fall, bool explodes)
+    {
+        using var game = Playing(ShardKind);
+        var bomb = Drop(game, name, onTarget ? OverTarget : OpenGround, fall);
+        Assert.Equal(explodes, bomb.isExplosion);
+    }
+
+    [Theory]
+    [InlineData("NormalBomb", 4)]
+    [InlineData("PointBomb", 4)]
+    [InlineData("DebrisBomb", 2)]
+    public void DoublePowerWidensAllButTheDebrisBomb(string name, float radius)
+    {
+        using var game = Playing(ShardKind, save => save.bombUpCnt = 1);
+        var bomb = Drop(game, name, OverTarget, High);
+
+        float nearest = Stage.Find("target")!.AllInTree<Collider>()
+            .Where(piece => piece is { IsRunning: true, Node.Layer: "Default" })
+            .Min(piece => Vector2.Distance(piece.Bounds.Center, bomb.Node.Position));
+        Assert.InRange(nearest, radius - 0.2f, radius + 1.5f);
+    }
+
+    [Theory]
+    [InlineData("DebrisBomb_Split", false)]
+    [InlineData("Fireball_Split", false)]
+    [InlineData("AngrySun_Split", true)]
+    public void SplitBombsScatterThreeThatCarveAndLeaveNothingBehind(string name, bool outlastsItsSplit)
+    {
+        using var game = Playing(PixelKind);
+        var bomb = Drop(game, name, OverTarget, High);
+        Assert.Equal(outlastsItsSplit, bomb.Exists());
+
+        game.Wait(5.5f);
+        Assert.Equal(3, game.Log.Lines.Count(line => line.StartsWith("----碎片") && line.EndsWith(":sp:BombRoot")));
+        Assert.True(BombEnter.instance.curAlphaCount < BombEnter.instance.AlphaCount * 0.95f);
+        Assert.Equal(2, Mode3Spawn.instance.bombRoot.Children.Count);
+    }
+
+    [Theory]
+    [InlineData("NormalBomb", false)]
+    [InlineData("PointBomb", true)]
+    [InlineData("DebrisBomb", false)]
+    [InlineData("DebrisBomb_Throw", true)]
+    public void OnlyThrowableBombsAreAimedAndFlung(string name, bool isThrown)
+    {
+        using var game = Playing(ShardKind);
+        var (bomb, pilot) = (Drop(game, name, Stage.Find("sword")!.Position.X, Low).Node, new Autopilot(game));
+        pilot.Fetch(bomb);
+        pilot.TryCarryTo(new(OverTarget, 4));
+        Assert.Equal(isThrown, game.Shows("m_ArrawPath"));
+
+        pilot.PressGrab();
+        game.Wait(0.1f);
+        Assert.Equal((isThrown, false), (bomb.Get<RigidBody>().Velocity.Y < -15, game.Shows("m_ArrawPath")));
+    }
+
+    [Fact]
+    public void BombsThatExplodeInTheBasketSendTheCarrierForMore()
+    {
+        using var game = Playing(ShardKind);
+        var dispenser = Mode3Spawn.instance;
+        SceneObject[] first = [dispenser.preBomb1!, dispenser.preBomb2!];
+        first[0].Get<Bomb>().Explosion(first[0].Position);
+        game.Wait(1);
+        Assert.Equal(Mode3Spawn.ServeX, dispenser.currentPoint);
+
+        first[1].Get<Bomb>().Explosion(first[1].Position);
+        game.Wait(3.2f);
+        Assert.Empty(Bomber.Bombs);
+        game.Wait(4.5f);
+        Assert.Equal((Mode3Spawn.ServeX, 2), (dispenser.currentPoint, Stage.All<BombAir>().Single().targetLst.Count));
+    }
+
+    static GameDriver Playing(int kind, Action<GameDataStruct>? save = null)
+    {
+        var game = GameDriver.Boot(BombFlow.AtLevel(9, save));
+        game.StartBombLevel(kind);
+        return game;
+    }
+
+    /// <summary>Lets a new bomb fall on whatever lies at x, and plays on until just after it has landed.</summary>
+    static Bomb Drop(GameDriver game, string name, float x, float fall)
+    {
+        var start = new Vector2(x, 5);
+        start.Y -= Casts.Circle(start, 0.52f, -Vector2.UnitY, 20, "Default")!.Value.Distance - fall;
+        var bomb = Stage.Find("Bomb")!.AllInTree<Mould>().First(mould => mould.Node.Name == name).Copy(start, Mode3Spawn.instance.bombRoot);
+        game.Wait(MathF.Sqrt(fall * 0.28f) + 0.1f);
+        return bomb.Get<Bomb>();
+    }
+}
