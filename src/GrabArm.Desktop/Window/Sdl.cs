@@ -21,10 +21,17 @@ static class Sdl
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Whether there is a screen to open a window on. Without one SDL silently picks a driver that shows nothing.</summary>
-    public static bool FindDisplay() =>
-        (!OperatingSystem.IsLinux() || IsSet("DISPLAY") || IsSet("WAYLAND_DISPLAY"))
-        && SDL_InitSubSystem(VideoSubsystem) == 0
-        && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    public static bool FindDisplay()
+    {
+        // Probing for a Wayland that isn't there makes its library print a complaint.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SetHint("SDL_VIDEODRIVER", "x11");
+        }
+
+        return SDL_InitSubSystem(VideoSubsystem) == 0
+            && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
+    }
 
     public static void SetHint(string name, string value) => SDL_SetHintWithPriority(name, value, OverrideEnvironment);
 
@@ -56,8 +63,6 @@ static class Sdl
             SDL_FreeSurface(surface);
         }
     }
-
-    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
     [DllImport(Library)] public static extern void SDL_AddEventWatch(EventWatch watch, nint userData);
     [DllImport(Library)] public static extern void SDL_DelEventWatch(EventWatch watch, nint userData);
