@@ -15,14 +15,16 @@ static partial class Washes
 
     /// <summary>Pales a prop as distance would, from 0 to 1, so that what can be grabbed stands out against it.</summary>
     public static Template Hazy(this Template prop, float haze) =>
-        prop.Edit<SpriteRenderer>(renderer => renderer.Sprite = renderer.Sprite!.Washed($"haze{haze}", colour => Color.Lerp(colour, Air, haze)));
+        prop.Edit<SpriteRenderer>(renderer =>
+            renderer.Sprite = renderer.Sprite!.Washed($"haze{haze}", colour => Color.Lerp(colour, Air, haze)));
 
-    static Sprite Washed(this Sprite sprite, string name, Func<Color, Color> wash) => sprite.Variant(name, svg => HexColour().Replace(svg, match =>
-    {
-        string digits = match.Groups[1].Value;
-        var washed = wash(Color.Hex(Convert.ToInt32(digits.Length == 3 ? string.Concat(digits.Select(d => $"{d}{d}")) : digits, 16)));
-        return $"\"#{(int)(washed.R * 255):x2}{(int)(washed.G * 255):x2}{(int)(washed.B * 255):x2}\"";
-    }));
+    static Sprite Washed(this Sprite sprite, string name, Func<Color, Color> wash) =>
+        sprite.Variant(name, svg => HexColour().Replace(svg, match => Quoted(wash(Parse(match.Groups[1].Value)))));
+
+    static Color Parse(string digits) =>
+        Color.Hex(Convert.ToInt32(digits.Length == 3 ? string.Concat(digits.Select(d => $"{d}{d}")) : digits, 16));
+
+    static string Quoted(Color colour) => $"\"#{(int)(colour.R * 255):x2}{(int)(colour.G * 255):x2}{(int)(colour.B * 255):x2}\"";
 
     [GeneratedRegex("\"#([0-9a-f]{6}|[0-9a-f]{3})\"")]
     private static partial Regex HexColour();

@@ -26,7 +26,8 @@ sealed class Effects : ContentPack
 
     static ParticleStyle Burst(string art, int count) => new() { Sprites = [Art.Get(art)], Burst = count };
 
-    static ParticleStyle Fountain(string art) => Burst(art, 12) with { Angle = (55, 125), Speed = (2.5f, 5), Gravity = 11, Size = (0.12f, 0.28f) };
+    static ParticleStyle Fountain(string art) =>
+        Burst(art, 12) with { Angle = (55, 125), Speed = (2.5f, 5), Gravity = 11, Size = (0.12f, 0.28f) };
 
     static Template Effect(ParticleStyle particles) =>
         Node("effect").Emits(particles, Depth.Effects).With<ParticleDestroy>(static end => end.DelayTime = Lifetime);

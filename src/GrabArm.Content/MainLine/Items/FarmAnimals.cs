@@ -10,8 +10,10 @@ sealed class FarmAnimals : ContentPack
 
     protected override void Register()
     {
-        AddSceneObject("Farm", "Hen", static () => Item<Chick1>("farm/hen").Bevelled(1.04f, 1, 0.24f, -0.05f).Animated(States("Anim03_Hen", 12)));
-        AddSceneObject("Farm", "Chick", static () => Item<Chick2>("farm/chick").Bevelled(0.74f, 0.76f, 0.16f, -0.02f).Animated(States("Anim04", -10)));
+        AddSceneObject("Farm", "Hen", static () =>
+            Item<Chick1>("farm/hen").Bevelled(1.04f, 1, 0.24f, -0.05f).Animated(States("Anim03_Hen", 12)));
+        AddSceneObject("Farm", "Chick", static () =>
+            Item<Chick2>("farm/chick").Bevelled(0.74f, 0.76f, 0.16f, -0.02f).Animated(States("Anim04", -10)));
         AddSceneObject("Farm", "Sheep1", static () => Standing(WhiteWool));
         AddSceneObject("Farm", "Sheep2", static () => Standing(PinkWool));
         AddSceneObject("Farm", "Sheep01", static () => Walking("Sheep01", WhiteWool));
@@ -21,12 +23,14 @@ sealed class FarmAnimals : ContentPack
             .Animated(States("Anim04", 0)));
     }
 
-    static Clip[] States(string prefix, float nod) => [new Clip($"{prefix}_Idle", 2.2f).Alive(nod), Highlight($"{prefix}_HighLight").Alive(nod)];
+    static Clip[] States(string prefix, float nod) =>
+        [new Clip($"{prefix}_Idle", 2.2f).Alive(nod), Highlight($"{prefix}_HighLight").Alive(nod)];
 
     static Template Rear() => Node("node").At(1.15f, 0.1f);
 
     static Template Standing(string[] wool) =>
-        Item<Sheep>(Dyed("farm/sheep", WhiteWool, wool)).Add(Rear()).Bevelled(1.36f, 1.02f, 0.24f, -0.04f).Animated(States("Anim04", 3));
+        Item<Sheep>(Dyed("farm/sheep", WhiteWool, wool)).Add(Rear()).Bevelled(1.36f, 1.02f, 0.24f, -0.04f)
+            .Animated(States("Anim04", 3));
 
     static Template Walking(string name, string[] wool)
     {

@@ -46,7 +46,8 @@ sealed class FarmCrops : ContentPack
             Node("spawnPoint").At(0, 0.42f)).With<RadishPit>());
     }
 
-    static Template[] Branch(int number, float x) => [Node($"born{number}").At(x, 2.85f).Kinematic(), Node($"spawn{number}").At(x, 2.35f)];
+    static Template[] Branch(int number, float x) =>
+        [Node($"born{number}").At(x, 2.85f).Kinematic(), Node($"spawn{number}").At(x, 2.35f)];
 
     /// <summary>A crop as it first appears: tiny, a target already, and with its last collider switched off.</summary>
     static Template Seedling(Template crop) =>
@@ -55,7 +56,8 @@ sealed class FarmCrops : ContentPack
     static Template Strawberry(Sprite picture) =>
         Seedling(Loose(Node("spawnCheck").Layer("sprout").Circle(BerryRadius).Trigger()).Circle(BerryRadius, 0, -0.02f))
             .Shows(picture)
-            .Joint<HingeJoint>(setUp: static stalk => (stalk.Enabled, stalk.Anchor, stalk.BreakForce) = (false, new(0, 0.5f), StalkStrength))
+            .Joint<HingeJoint>(setUp: static stalk =>
+                (stalk.Enabled, stalk.Anchor, stalk.BreakForce) = (false, new(0, 0.5f), StalkStrength))
             .With<Strawberry>();
 
     // The bulb stands on the ground and is what the claw grips; the root below it lies in the soil.
@@ -64,7 +66,9 @@ sealed class FarmCrops : ContentPack
                 Node("body").Layer("radishbody").Polygon((-0.24f, -0.4f), (0, -0.8f), (0.24f, -0.4f)),
                 Node("bottom").At(0, -0.8f),
                 Prop("fx/halo", Depth.Halo).Wide(2).Spinning(30).Hidden(kind != GoldRadish))
-            .Polygon((-0.24f, -0.4f), (0.24f, -0.4f), (0.49f, -0.05f), (0.42f, 0.26f), (0.16f, 0.43f), (-0.16f, 0.43f), (-0.42f, 0.26f), (-0.49f, -0.05f)))
+            .Polygon(
+                (-0.24f, -0.4f), (0.24f, -0.4f), (0.49f, -0.05f), (0.42f, 0.26f),
+                (0.16f, 0.43f), (-0.16f, 0.43f), (-0.42f, 0.26f), (-0.49f, -0.05f)))
             .Shows(Dyed("farm/radish", Radishes[0], Radishes[kind - 1]), Depth.Items)
             .Edit<RigidBody>(static body => body.Frozen = Freeze.X | Freeze.Rotation)
             .With<Radish>();

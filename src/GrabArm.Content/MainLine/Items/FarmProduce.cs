@@ -39,7 +39,8 @@ sealed class FarmProduce : ContentPack
     void Add(string name, Func<Template> template) => AddSceneObject("Farm", name, template);
 
     static Template Fruit<T>(Sprite whole, Sprite broken)
-        where T : Item, new() => Item<T>(whole).Animated(Idle("Anim01_Idle"), Highlight("Anim01_HighLight"), Broken("Anim01_Broken", broken));
+        where T : Item, new() =>
+            Item<T>(whole).Animated(Idle("Anim01_Idle"), Highlight("Anim01_HighLight"), Broken("Anim01_Broken", broken));
 
     static Template Fruit<T>(string art)
         where T : Item, new() => Fruit<T>(Art.Get(art), Art.Get($"{art}-broken"));
@@ -50,20 +51,28 @@ sealed class FarmProduce : ContentPack
 
     static Template Hanging(Template apple) => apple.Trigger().Asleep()
         .Edit<RigidBody>(static body => (body.GravityScale, body.Frozen) = (0, Freeze.Rotation))
-        .Joint<SpringJoint>(setUp: static stalk => (stalk.Enabled, stalk.Length, stalk.Frequency, stalk.BreakForce) = (false, 0, 1.2f, StalkStrength));
+        .Joint<SpringJoint>(setUp: static stalk =>
+            (stalk.Enabled, stalk.Length, stalk.Frequency, stalk.BreakForce) = (false, 0, 1.2f, StalkStrength));
 
     static Template Egg() => Fruit<Egg>("farm/egg")
-        .Polygon((-0.12f, -0.36f), (0.12f, -0.36f), (0.29f, -0.16f), (0.25f, 0.14f), (0.08f, 0.36f), (-0.08f, 0.36f), (-0.25f, 0.14f), (-0.29f, -0.16f));
+        .Polygon(
+            (-0.12f, -0.36f), (0.12f, -0.36f), (0.29f, -0.16f), (0.25f, 0.14f),
+            (0.08f, 0.36f), (-0.08f, 0.36f), (-0.25f, 0.14f), (-0.29f, -0.16f));
 
     static Template Watermelon() => Fruit<ItemWatermelon>("farm/watermelon").Circle(0.51f);
 
     static Template Case<T>(string art)
         where T : Item, new() => Item<T>(art)
         .Add(Prop("fx/tick", Depth.Front + 1).At(0.5f, 0.5f).Hidden())
-        .Animated(Idle("Anim02_Idle"), Highlight("Anim02_HighLight"), new Clip("Anim02_Perfect", 0.4f).Show("tick", true).Scale("tick", 0, 1.4f, 1));
+        .Animated(
+            Idle("Anim02_Idle"),
+            Highlight("Anim02_HighLight"),
+            new Clip("Anim02_Perfect", 0.4f).Show("tick", true).Scale("tick", 0, 1.4f, 1));
 
     static Template Crate() => Case<Frame>("farm/crate")
         .Edit("Base", static front => front.Edit<SpriteRenderer>(static picture => picture.Order = Depth.Items + 1))
         .Add(Prop("farm/crate-back", Depth.Halo), Node("check").Layer("zone").Box(1.5f, 1.5f, 0, 0.45f).Trigger())
-        .Polygon((-0.68f, -0.44f), (0.68f, -0.44f), (0.88f, 0.44f), (0.78f, 0.44f), (0.6f, -0.34f), (-0.6f, -0.34f), (-0.78f, 0.44f), (-0.88f, 0.44f));
+        .Polygon(
+            (-0.68f, -0.44f), (0.68f, -0.44f), (0.88f, 0.44f), (0.78f, 0.44f),
+            (0.6f, -0.34f), (-0.6f, -0.34f), (-0.78f, 0.44f), (-0.88f, 0.44f));
 }

@@ -24,7 +24,9 @@ static class ItemLooks
     public static Template Loose(params Template[] children) =>
         Node("item", children).Tag("item").Layer("item").Body(mass: 0.65f, gravity: 0.77f, drag: 0.4f, angularDrag: 2);
 
-    /// <summary>A fixed thing for items to stand on. It is wider than the claw and has slippery sides, or the claw would seize it.</summary>
+    /// <summary>
+    /// A fixed thing for items to stand on. It is wider than the claw and has slippery sides, or the claw would seize it.
+    /// </summary>
     public static Template Support(string art, float height) => Prop(art, Depth.Props)
         .Box(SupportWidth, height - 0.1f, 0, -0.05f).Surface(0)
         .Box(SupportWidth - 0.1f, 0.1f, 0, height / 2 - 0.05f).Surface(0.9f);
@@ -32,13 +34,15 @@ static class ItemLooks
     /// <summary>The state at rest, which begins with a happy squash.</summary>
     public static Clip Idle(string name) => new Clip(name, 0.4f).Stretch(Look, (1, 1), (1.12f, 0.9f), (0.96f, 1.05f), (1, 1));
 
-    public static Clip Highlight(string name) => new Clip(name, 1.4f).Loop().Show(Halo, true).Spin(Halo, 30).Scale(Halo, 0.92f, 1.05f, 0.92f);
+    public static Clip Highlight(string name) =>
+        new Clip(name, 1.4f).Loop().Show(Halo, true).Spin(Halo, 30).Scale(Halo, 0.92f, 1.05f, 0.92f);
 
     public static Clip Broken(string name, Sprite picture) =>
         new Clip(name, 0.3f).Frames(Look, picture).Stretch(Look, (1.25f, 0.75f), (0.95f, 1.05f), (1, 1));
 
     /// <summary>Makes an animal breathe and nod in a state.</summary>
-    public static Clip Alive(this Clip clip, float nod) => clip.Loop().Stretch(Look, (1, 1), (1.03f, 0.97f), (1, 1)).Turn(Look, 0, 0, nod, 0);
+    public static Clip Alive(this Clip clip, float nod) =>
+        clip.Loop().Stretch(Look, (1, 1), (1.03f, 0.97f), (1, 1)).Turn(Look, 0, 0, nod, 0);
 
     /// <summary>The picture with one set of colours replaced, in order, by another.</summary>
     public static Sprite Dyed(string art, string[] from, string[] to) =>

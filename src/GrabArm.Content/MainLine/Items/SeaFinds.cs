@@ -15,12 +15,15 @@ sealed class SeaFinds : ContentPack
         foreach (var (i, (colour, lift)) in Bags.Index())
         {
             AddSceneObject("Seaside", $"GarbageBag{i + 1}", () => Find<GarbageBag>($"sea/bag-{colour}", lift)
-                .Polygon((-0.32f, -0.5f), (0.32f, -0.5f), (0.52f, -0.26f), (0.44f, 0.1f), (0.14f, 0.46f), (-0.14f, 0.46f), (-0.44f, 0.1f), (-0.52f, -0.26f)));
+                .Polygon(
+                    (-0.32f, -0.5f), (0.32f, -0.5f), (0.52f, -0.26f), (0.44f, 0.1f),
+                    (0.14f, 0.46f), (-0.14f, 0.46f), (-0.44f, 0.1f), (-0.52f, -0.26f)));
         }
 
         AddSceneObject("Seaside", "DrinkBottle", static () => Find<DrinkBottle>("sea/drink-bottle", Floats)
             .Polygon((-0.25f, -0.53f), (0.25f, -0.53f), (0.26f, 0.14f), (0.11f, 0.56f), (-0.11f, 0.56f), (-0.26f, 0.14f)));
-        AddSceneObject("Seaside", "DriftingBottle", static () => Treasure<DriftingBottle>("sea/message-bottle", Floats).Capsule(1.16f, 0.56f));
+        AddSceneObject("Seaside", "DriftingBottle", static () =>
+            Treasure<DriftingBottle>("sea/message-bottle", Floats).Capsule(1.16f, 0.56f));
         AddSceneObject("Seaside", "PearlOyster", static () => Treasure<PearlOyster>("sea/oyster", Sinks).Bevelled(0.98f, 0.8f, 0.24f));
         AddSceneObject("Seaside", "CargoBox", static () => Support("sea/cargo-box", 1.1f));
     }

@@ -8,7 +8,8 @@ sealed class SeaLife : ContentPack
     const string Puffer = "puffer";
 
     // A push has to bring a fish past the speed at which it counts as stuck within one step.
-    static readonly (string Art, float Push)[] Kinds = [("clownfish", 66), ("tang", 76), ("angelfish", 70), ("wrasse", 80), (Puffer, 66)];
+    static readonly (string Art, float Push)[] Kinds =
+        [("clownfish", 66), ("tang", 76), ("angelfish", 70), ("wrasse", 80), (Puffer, 66)];
 
     protected override void Register()
     {

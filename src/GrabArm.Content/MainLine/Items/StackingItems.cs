@@ -52,6 +52,7 @@ sealed class StackingItems : ContentPack
     static Template Marker(string name) => Node(name,
         Prop("scenery/height-line", Depth.Front + 1).Wide(7),
         WorldCanvas("Canvas", Depth.Front + 2,
-            Picture("Image", "scenery/height-tag").Add(Text("Text", "0.00m", Lettering.Bold.Sized(44)).Size(180, 60).At(0, 5))).At(-2.8f, 0.42f))
+            Picture("Image", "scenery/height-tag").Add(Text("Text", "0.00m", Lettering.Bold.Sized(44)).Size(180, 60).At(0, 5)))
+                .At(-2.8f, 0.42f))
         .At(0, RulerBase).Hidden();
 }

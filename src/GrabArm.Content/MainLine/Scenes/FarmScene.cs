@@ -78,12 +78,15 @@ sealed class FarmScene : ContentPack
 
     static Template Lamp(float x) => Node("lamp",
         Prop("farm/lamp-post", Depth.Props - 2),
-        Prop("fx/glow", Depth.Props - 1).Wide(4.4f).At(0.82f, 2.95f).Tinted(Color.Hex(0xffc860, 0.5f)).Glowing().Pulsing(0.06f, 2)).At(x, Ground);
+        Prop("fx/glow", Depth.Props - 1).Wide(4.4f).At(0.82f, 2.95f).Tinted(Color.Hex(0xffc860, 0.5f)).Glowing().Pulsing(0.06f, 2))
+            .At(x, Ground);
 
     static Template Butterfly(float x, float y, float seconds) =>
-        Node("butterfly", Prop("farm/butterfly", Depth.Near + 3).Animated(new Clip("flap", 0.3f).Loop().Stretch("", (1, 1), (0.3f, 1), (1, 1))))
+        Node("butterfly", Prop("farm/butterfly", Depth.Near + 3)
+            .Animated(new Clip("flap", 0.3f).Loop().Stretch("", (1, 1), (0.3f, 1), (1, 1))))
             .At(x, y).Scaled(0.8f)
-            .Animated(new Clip("flutter", seconds).Loop().Move("", (0, 0), (1.2f, 0.8f), (2.6f, 0.1f), (1.6f, 1.5f), (0.3f, 1), (0, 0)));
+            .Animated(new Clip("flutter", seconds).Loop()
+                .Move("", (0, 0), (1.2f, 0.8f), (2.6f, 0.1f), (1.6f, 1.5f), (0.3f, 1), (0, 0)));
 
     // Whatever falls beside the cart slides down the plank, out to where the claw has room.
     static Template Cart() => Node("cart",
@@ -108,5 +111,6 @@ sealed class FarmScene : ContentPack
     static Template Rail(string name) => Node(name).Layer("border");
 
     static Template Arrows(float heading, params (float X, float Y)[] places) =>
-        Node("arrows", places.Select(place => Prop("scenery/arrow", Depth.Props).At(place.X, place.Y).Turned(heading).Pulsing(0.15f, 0.8f)));
+        Node("arrows", places.Select(place =>
+            Prop("scenery/arrow", Depth.Props).At(place.X, place.Y).Turned(heading).Pulsing(0.15f, 0.8f)));
 }

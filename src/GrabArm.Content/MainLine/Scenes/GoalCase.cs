@@ -9,7 +9,8 @@ static class GoalCase
     /// <summary>The goal zone over a bed, with an arrow that points into it and the camera of the win page.</summary>
     public static Template Zone(float x, float bed, float width) => Node("CollectionBox",
             Prop("scenery/arrow", Depth.Props).Turned(-90).Scaled(1.3f).At(0, 2.2f).Opacity(0.85f).Bobbing(-0.35f, 1.2f),
-            Node("winCamera").At(0, 1.2f).With<Camera>(static camera => (camera.Enabled, camera.HalfHeight) = (false, WinViewHalfHeight)))
+            Node("winCamera").At(0, 1.2f)
+                .With<Camera>(static camera => (camera.Enabled, camera.HalfHeight) = (false, WinViewHalfHeight)))
         .At(x, bed).Tag(GameDefine.TAG_COLLECTION_BOX).Layer("zone")
         .Box(width, ZoneHeight, 0, ZoneHeight / 2).Trigger()
         .With<CheckCarItem>();

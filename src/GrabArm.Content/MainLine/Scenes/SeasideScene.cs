@@ -45,7 +45,8 @@ sealed class SeasideScene : ContentPack
         Prop("sea/sailboat", Depth.Far + 2).Scaled(0.8f).Swaying(3).Drifting(Area, Horizon - 0.4f, 0.15f, 0.66f),
         Area.Band("sea/water", Bed - 0.8f, Sea.SurfaceY - 0.1f, Depth.Near),
         Area.Strip("sea/reef", Bed - 0.6f, Depth.Near + 1),
-        Along(7, i => Prop("sea/light-rays", Depth.Near + 2).Animated(new Clip("shimmer", 4 + i % 3).Loop().Fade("", 1, 0.3f, 1)), 2.8f),
+        Along(7, i =>
+            Prop("sea/light-rays", Depth.Near + 2).Animated(new Clip("shimmer", 4 + i % 3).Loop().Fade("", 1, 0.3f, 1)), 2.8f),
         Along(9, i => Prop("sea/seaweed", Depth.Near + 3).Scaled(0.6f + 0.15f * (i % 3)).Swaying(5, 3 + 0.3f * i), Bed - 0.3f),
         Along(6, i => Prop("sea/coral", Depth.Near + 4).Scaled(0.65f + 0.2f * (i % 2)).Opacity(0.7f), Bed - 0.3f),
         Node("bubbles").At(Area.Middle, Bed + 0.5f).Emits(

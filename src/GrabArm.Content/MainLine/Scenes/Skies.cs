@@ -41,11 +41,13 @@ static class Skies
     static float Scatter(int i, float stride) => (i * stride + 0.2f) % 1;
 
     static Template Clouds(WorldMap map, float horizon, Color tint) => Node("clouds", Enumerable.Range(0, 11).Select(i =>
-        Prop(i % 3 == 1 ? "scenery/cloud-long" : "scenery/cloud", Depth.Clouds).Scaled(0.65f + 0.15f * (i % 4)).Tinted(tint.Faded(0.92f))
+        Prop(i % 3 == 1 ? "scenery/cloud-long" : "scenery/cloud", Depth.Clouds).Scaled(0.65f + 0.15f * (i % 4))
+            .Tinted(tint.Faded(0.92f))
             .Drifting(map, float.Lerp(horizon + 5, map.Top - 5, Scatter(i, 0.382f)), 0.1f + 0.04f * (i % 4), i / 11f)));
 
     static Template Bird(float x, float y, float beat) =>
-        Prop("scenery/bird", Depth.Clouds + 1).At(x, y).Animated(new Clip("flap", beat).Loop().Stretch("", (0.9f, 1), (0.8f, 0.3f), (0.9f, 1)));
+        Prop("scenery/bird", Depth.Clouds + 1).At(x, y)
+            .Animated(new Clip("flap", beat).Loop().Stretch("", (0.9f, 1), (0.8f, 0.3f), (0.9f, 1)));
 
     static Template Star(WorldMap map, float lowest, int i) =>
         Prop("fx/sparkle", Depth.Sky + 1).Wide(0.25f + 0.12f * (i % 4))

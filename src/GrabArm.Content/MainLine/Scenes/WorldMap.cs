@@ -37,7 +37,8 @@ sealed record WorldMap(float ViewWidth, float Left, float Right, float Floor, fl
         LevelKit.Walls(Left, Ceiling, Right, Bottom));
 
     /// <summary>The same without ground: things can fall far below the view, while the robot stays above the floor's height.</summary>
-    public Template OpenMap() => Bounds(LevelKit.Walls(Left, Ceiling, Right, -PitDepth), LevelKit.Walls(Left, Ceiling, Right, Floor, "border"));
+    public Template OpenMap() =>
+        Bounds(LevelKit.Walls(Left, Ceiling, Right, -PitDepth), LevelKit.Walls(Left, Ceiling, Right, Floor, "border"));
 
     /// <summary>A picture repeated across the whole world with its pivot at a height.</summary>
     public Template Strip(string art, float y, int order, float scale = 1)
@@ -47,7 +48,8 @@ sealed record WorldMap(float ViewWidth, float Left, float Right, float Floor, fl
     }
 
     /// <summary>A picture stretched across the whole world between two heights.</summary>
-    public Template Band(string art, float from, float to, int order) => Prop(art, order).Stretched(Width, to - from).At(Middle, (from + to) / 2);
+    public Template Band(string art, float from, float to, int order) =>
+        Prop(art, order).Stretched(Width, to - from).At(Middle, (from + to) / 2);
 
     Template Bounds(params Template[] children) =>
         LevelKit.MapBounds(Left - ViewMargin, Bottom + ViewHeight + CameraRise, Right + ViewMargin, Bottom, children);

@@ -23,7 +23,8 @@ public sealed partial class CheckCarItem
     /// <summary>The level's sheep that don't stand upright in the case.</summary>
     public int sheepCnt;
 
-    public void CollectionApple(string name, SceneObject obj, bool isEnter) => appleInCarCnt += Record(appleTypelist, name, obj, isEnter);
+    public void CollectionApple(string name, SceneObject obj, bool isEnter) =>
+        appleInCarCnt += Record(appleTypelist, name, obj, isEnter);
 
     public void CollectionPumkin(string name, SceneObject obj, bool isEnter) => Record(PumpkinTypelist, name, obj, isEnter);
 

@@ -68,7 +68,8 @@ public sealed class FarmHeightLine : Component
         var (item, partner) = node.GetOrNull<Item>() is { } own
             ? (own, node.Children.Count > 0 ? node.Children[0] : null)
             : (node.Parent?.GetOrNull<Item>(), node.Parent);
-        return item is not null && (item.CheckIsOnGrab(collider) || (partner?.GetOrNull<Collider>() is { } part && item.CheckIsOnGrab(part)));
+        return item is not null
+            && (item.CheckIsOnGrab(collider) || (partner?.GetOrNull<Collider>() is { } part && item.CheckIsOnGrab(part)));
     }
 
     float TopOfStack()

@@ -88,7 +88,8 @@ public sealed class ClawLevel
     /// <summary>Declines the offer to finish early, and taps through the guide's talk.</summary>
     void ClearTheWay()
     {
-        string[] dialogues = ["FarmRunPanel/aheadPage/continue", .. Enumerable.Range(1, 11).Select(static box => $"FishGuide/GuideTextBox{box:00}")];
+        string[] dialogues = ["FarmRunPanel/aheadPage/continue", .. Enumerable.Range(1, 11)
+            .Select(static box => $"FishGuide/GuideTextBox{box:00}")];
         if (Array.Find(dialogues, path => game.CanTap(path) && game.FindShown(path)!.GetOrNull<Button>() is not null) is { } dialogue)
         {
             game.Tap(dialogue);

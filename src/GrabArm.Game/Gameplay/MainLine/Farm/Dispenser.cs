@@ -12,7 +12,8 @@ public abstract class Dispenser : Component
 
     public abstract SceneObject CreateStraw(Template obj, int layer, SceneObject born, Vector2 target, bool flip);
 
-    protected static Template[] KindsOf(string crop) => [.. Enumerable.Range(1, Kinds).Select(kind => LoadObject.GetFarmObject($"{crop}{kind}")!)];
+    protected static Template[] KindsOf(string crop) =>
+        [.. Enumerable.Range(1, Kinds).Select(kind => LoadObject.GetFarmObject($"{crop}{kind}")!)];
 
     protected IEnumerator Grow(Template[] kinds, int layer, SceneObject born, SceneObject spawn)
     {

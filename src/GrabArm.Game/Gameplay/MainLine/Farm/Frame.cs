@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>An open crate. It earns the goal <see cref="AchievementType.FruitCase"/> when it is delivered with all the fruit in it.</summary>
+/// <summary>
+/// An open crate. It earns the goal <see cref="AchievementType.FruitCase"/> when it is delivered with all the fruit in it.
+/// </summary>
 public sealed class Frame : CaseItem
 {
     readonly CastHit[] hit2D = new CastHit[20];

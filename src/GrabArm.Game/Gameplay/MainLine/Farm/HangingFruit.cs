@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>How fruit comes off a tree: it sleeps as a trigger until an empty claw touches it, then hangs on a spring that snaps.</summary>
+/// <summary>
+/// How fruit comes off a tree: it sleeps as a trigger until an empty claw touches it, then hangs on a spring that snaps.
+/// </summary>
 public static class HangingFruit
 {
     /// <summary>One physics step of a hanging fruit. True when the claw has just woken it.</summary>
