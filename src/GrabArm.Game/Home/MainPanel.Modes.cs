@@ -139,6 +139,7 @@ public sealed partial class MainPanel
         void Unlock(string label, Action grant, Action enter) => AfterVideo(AnalyticDefine.MainGameModeVideoGet, label, () =>
         {
             grant();
+            Game.Save();
             enter();
             SetModeRedPoint();
             ShowModeLocks();

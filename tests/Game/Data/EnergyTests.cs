@@ -2,7 +2,7 @@ namespace GrabArm.Tests;
 
 public sealed class EnergyTests
 {
-    static readonly double ServerNow = SteppedClock.Start.ToUnixTimeMilliseconds() * 0.0010000000474974513;
+    static readonly double ServerNow = SteppedClock.ServerStart;
 
     [Theory]
     [InlineData(90, 6, 30)]

@@ -10,7 +10,7 @@ public sealed class HomeTours : TourSet
         Save = save =>
         {
             (save.coin, save.JYB, save.eggMoney, save.medalCnt, save.power) = (12850, 9, 2, 27, 12);
-            save.timeStamp = SteppedClock.Start.ToUnixTimeSeconds();
+            save.timeStamp = SteppedClock.ServerStart;
             (save.IsGuide, save.isUnlockEndLess, save.isUnlockDiningRoom) = (false, true, true);
             (save.SignInCnt, save.skinid, save.skillArr) = (3, 1018, [5, 2, 3, 0]);
             save.skinList.AddRange([1002, 1006, 1009, 1018]);
