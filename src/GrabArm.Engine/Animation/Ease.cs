@@ -8,6 +8,7 @@ public enum Ease
     OutQuad,
     InOutQuad,
     OutCubic,
+    OutQuart,
     InOutQuint,
     InOutSine,
 
@@ -33,6 +34,7 @@ public static class Easing
         Ease.OutQuad => t * (2 - t),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
+        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InOutQuint => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),

@@ -3,11 +3,23 @@ namespace GrabArm.Playtest;
 /// <summary>The way into a level and out of it, which all modes with a run panel share.</summary>
 public static class LevelFlow
 {
-    /// <summary>Enters a level of the map from the home scene and waits for its intro page.</summary>
+    /// <summary>Taps from the home page, the map or the gashapon page into a level of the map, and waits for its intro page.</summary>
     public static void EnterMapLevel(this GameDriver game, int level)
     {
-        GameData.Instance.EnterGame(level);
+        game.WaitUntil(() => Stage.Name == "Main", "the home scene");
+        if (game.Save.IsGuide)
+        {
+            // A new player's play button skips the map.
+            game.Tap("MainPanel/btnLvList");
+        }
+        else
+        {
+            game.OpenMap();
+            game.ChooseLevel(level);
+        }
+
         game.WaitForIntro();
+        game.Require(game.Save.enterLv == level, $"The taps led into level {game.Save.enterLv}, not {level}.");
     }
 
     public static IntroPanel WaitForIntro(this GameDriver game)
