@@ -37,6 +37,7 @@ public sealed class Joystick : Component, IPressHandler, IDragHandler
     public void OnPress(Pointer pointer)
     {
         OnDrag(pointer);
+        EndLessGuide.StickPressed();
     }
 
     public void OnDrag(Pointer pointer)

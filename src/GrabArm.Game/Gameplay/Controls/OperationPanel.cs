@@ -87,6 +87,7 @@ public sealed class OperationPanel : BaseWindow
 
         grabBtnCount++;
         EventCenter.Broadcast(UIEvent.GrabBtn);
+        EndLessGuide.GrabPressed();
     }
 
     async Task ShowControls()
