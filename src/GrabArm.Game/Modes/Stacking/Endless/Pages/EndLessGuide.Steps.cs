@@ -96,8 +96,8 @@ public sealed partial class EndLessGuide
 
     void WireButtons()
     {
-        Box(PowerStep - 1).Get<Button>().OnKey(Step6Function);
-        Box(PowerStep)["btnOnclik"].Get<Button>().OnKey(() =>
+        Box(PowerStep - 1).Get<Button>().OnTap(Step6Function);
+        Box(PowerStep)["btnOnclik"].Get<Button>().OnTap(() =>
         {
             Step7Function();
             EventCenter.Broadcast(EndlessModeUIEvent.OpenAddPowerPage);
@@ -134,6 +134,7 @@ public sealed partial class EndLessGuide
         var row = TableManager.Instance.tab.GuideTextDataBysortId[curStepCnt];
         (box.Find($"{box.Name}/Text") ?? box["Text"]).Get<Label>().Words = new(row.guideText, row.guideTextEn);
         box.Active = true;
+        GuideNPC_Left.AnchoredPosition = box.AnchoredPosition;
         Array.ForEach(companions, node => node.Active = true);
         AnalyticManager.Instance.SendEvent(AnalyticDefine.EndLessGuideStepDone, $"{curStepCnt}");
     }

@@ -100,8 +100,8 @@ public sealed partial class EndLessRunPanel
         this.Listen(EndlessModeUIEvent.EndLessAddHp, AddHP);
         this.Listen(EndlessModeUIEvent.EndLessADDTimeNextRound, NextRoundAddTime);
         this.Listen<bool>(EndlessModeUIEvent.RunPanelPause, PauseTime);
-        loseContinueBtn.OnKey(() => ADManager.Instance.ShowVideoAd(Revive, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessRevivePageAquireHp));
-        loseOverBtn.OnKey(GiveUp);
+        loseContinueBtn.OnTap(() => ADManager.Instance.ShowVideoAd(Revive, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessRevivePageAquireHp));
+        loseOverBtn.OnTap(GiveUp);
     }
 
     void RunClock()

@@ -75,19 +75,19 @@ public sealed partial class EndLessRunPanel
         powerEffects = [.. powerSlider.Node["EffectNode"].AllInTree<ParticleEmitter>()];
         this.Listen<float>(EndlessModeUIEvent.AcquirePower, AcquirePower);
         this.Listen(EndlessModeUIEvent.OpenAddPowerPage, OPenPowerPage);
-        powerSlideraddPowerBtn.OnKey(() =>
+        powerSlideraddPowerBtn.OnTap(() =>
         {
             SoundManager.Instance.PlayUIKey();
             OPenPowerPage();
         });
-        powerPageAbandBtn.OnKey(() =>
+        powerPageAbandBtn.OnTap(() =>
         {
             HideHolding(powerAddPage, EndLessHold.Charging);
             AnalyticManager.Instance.SendEvent(AnalyticDefine.EndLessAddPowerPageClose, "");
         });
-        powerPageAddBtn.OnKey(() =>
+        powerPageAddBtn.OnTap(() =>
             ADManager.Instance.ShowVideoAd(Charge, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessAddPowerPageAquirePower));
-        powerAddPageaddBtnGuide.OnKey(() =>
+        powerAddPageaddBtnGuide.OnTap(() =>
         {
             Charge();
             EndLessGuide.At(EndLessGuide.ChargeStep)?.Step7Done();

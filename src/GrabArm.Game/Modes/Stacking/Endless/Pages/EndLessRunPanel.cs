@@ -35,8 +35,8 @@ public sealed partial class EndLessRunPanel : BaseWindow
         this.Listen<float>(EndlessModeUIEvent.RotateArrow, RotateArrow);
         this.Listen<bool>(EndlessModeUIEvent.MagicBlockOnclickpanel, SetMagicBlockdPanelActie);
         enterPageBtn.Clicked += StartRun;
-        pauseBtn.OnKey(() => ShowHolding(pausePage, EndLessHold.Paused));
-        pausePageContinueBtn.OnKey(() => HideHolding(pausePage, EndLessHold.Paused));
+        pauseBtn.OnTap(() => ShowHolding(pausePage, EndLessHold.Paused));
+        pausePageContinueBtn.OnTap(() => HideHolding(pausePage, EndLessHold.Paused));
         pausePageTryAngainBtn.Clicked += GoHome;
         magicBlockOnclikPage.Clicked += () => EventCenter.Broadcast(EndlessModeUIEvent.StopMagicBlock);
     }

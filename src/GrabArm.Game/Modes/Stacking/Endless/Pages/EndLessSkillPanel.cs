@@ -55,15 +55,15 @@ public sealed partial class EndLessSkillPanel : BaseWindow
     {
         NodePath.LinkNode(this);
         ReadWeights();
-        startLotteryBtn.OnKey(StartLottery);
-        awardSingleBtn.OnKey(TakeOne);
-        awardAllBtn.OnKey(() => ADManager.Instance.ShowVideoAd(TakeAll, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessSkillPageAquireAll));
-        allBtnGuide.OnKey(() =>
+        startLotteryBtn.OnTap(StartLottery);
+        awardSingleBtn.OnTap(TakeOne);
+        awardAllBtn.OnTap(() => ADManager.Instance.ShowVideoAd(TakeAll, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessSkillPageAquireAll));
+        allBtnGuide.OnTap(() =>
         {
             EndLessGuide.Instance.Step8Done();
             TakeAll();
         });
-        closeBtn.OnKey(() =>
+        closeBtn.OnTap(() =>
         {
             Close();
             AnalyticManager.Instance.SendEvent(AnalyticDefine.EndLessSkillPageClose, "");

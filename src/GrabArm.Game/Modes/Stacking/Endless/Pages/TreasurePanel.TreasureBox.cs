@@ -24,7 +24,7 @@ public sealed partial class TreasurePanel
         public TreasureBox(SceneObject node)
         {
             m_Node = node;
-            m_Btn.OnKey(Open);
+            m_Btn.OnTap(Open);
         }
 
         Image m_Image => m_Node.Get<Image>();

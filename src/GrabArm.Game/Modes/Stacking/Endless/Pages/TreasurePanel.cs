@@ -64,7 +64,7 @@ public sealed partial class TreasurePanel : BaseWindow
     {
         NodePath.LinkNode(this);
         awardNodeAbandBtn.Clicked += Close;
-        awardNodeThreeBtn.OnKey(() => ADManager.Instance.ShowVideoAd(
+        awardNodeThreeBtn.OnTap(() => ADManager.Instance.ShowVideoAd(
             GrantFreeOpens, AnalyticDefine.EndLessMode, $"{AnalyticDefine.EndLessTreasureBoxPanelADCallblack}-视频获取三次开箱"));
         this.Listen(TreasurePanelEvent.SpendBoxCnt, SpendBoxCnt);
     }

@@ -39,7 +39,7 @@ public class EndLessNormalItem : Component
 
         EventCenter.Broadcast(EndLessModeEvent.CheckHeightLine, Node.Position.Y);
         SoundManager.Instance.PlayItem_reward();
-        LoadObject.GetEndLessObject("grow_effect")?.Create(Node.Position);
+        EndLessDefine.Actor("grow_effect").Create(Node.Position);
         if ((!isSolidity && isOnComplateSolidity) || EndLessSpawnPoint.isSolidity)
         {
             EndLessSpawnPoint.isSolidity = false;
