@@ -10,6 +10,7 @@ public enum Ease
     OutCubic,
     OutQuart,
     InOutQuint,
+    OutSine,
     InOutSine,
 
     /// <summary>Draws back a little before it starts.</summary>
@@ -36,6 +37,7 @@ public static class Easing
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InOutQuint => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5),
+        Ease.OutSine => float.SinPi(t / 2),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),

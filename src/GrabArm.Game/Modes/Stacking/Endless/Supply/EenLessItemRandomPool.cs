@@ -1,3 +1,5 @@
+using GrabArm.DEUtils;
+
 namespace GrabArm;
 
 /// <summary>Draws the next item by weight from one section of the item table. Each section of five rows is harder than the last.</summary>

@@ -1,3 +1,5 @@
+using GrabArm.DEUtils;
+
 namespace GrabArm;
 
 /// <summary>The rig of the two airships. It decides when an item is created, which one, and on which ship.</summary>
