@@ -74,7 +74,7 @@ public sealed partial class RigidBody : Component
     }
 
     /// <summary>The assembly that the body is a part of, or else the body itself.</summary>
-    internal RigidBody Assembly()
+    public RigidBody Assembly()
     {
         for (var body = this; body is not null; body = Carrying(body.Node.Parent))
         {

@@ -69,7 +69,7 @@ public sealed partial class Autopilot(GameDriver game)
     IEnumerable<SceneObject> Loads()
     {
         int count = Robot.boxcollider.Cast(-Robot.platform.Node.Up, RobotEntity.HoldingReach, RobotEntity.Grabbable.SolidOnly, hits);
-        return [.. hits.Take(count).Select(hit => hit.Collider.Body?.Node ?? hit.Collider.Node)];
+        return [.. hits.Take(count).Select(hit => hit.Collider.Body?.Assembly().Node ?? hit.Collider.Node)];
     }
 
     /// <summary>Works the stick frame by frame until something is done. Time does not count while the stick is out of reach.</summary>

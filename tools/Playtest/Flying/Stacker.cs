@@ -71,7 +71,7 @@ public sealed class Stacker
     }
 
     /// <summary>Plays the tutorial from the run's start page, with only the controls that each step offers.</summary>
-    public void FollowTutorial(Action<int>? atStep = null)
+    public void FollowTutorial(Action<int>? atStep = null, int stopAt = int.MaxValue)
     {
         game.StartRun();
         AwaitCargo();
@@ -99,10 +99,17 @@ public sealed class Stacker
 
         void Step(int step, Action act)
         {
-            game.WaitUntil(() => EndLessGuide.At(step) is not null, $"step {step} of the tutorial");
-            game.Wait(0.6f);
-            atStep?.Invoke(step);
-            act();
+            if (step <= stopAt)
+            {
+                game.WaitUntil(() => EndLessGuide.At(step) is not null, $"step {step} of the tutorial");
+                game.Wait(0.6f);
+                atStep?.Invoke(step);
+            }
+
+            if (step < stopAt)
+            {
+                act();
+            }
         }
     }
 

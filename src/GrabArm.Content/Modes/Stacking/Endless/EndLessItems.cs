@@ -67,7 +67,7 @@ sealed class EndLessItems : ContentPack
             .Box(0.88f, 0.76f, y: 0.02f).Surface(Grip)
             .Joint<FixedJoint>("..", neck => (neck.Anchor, neck.Frequency, neck.DampingRatio) = (new(0, -0.3f), 9, 0.3f));
         return Even("snowman", (0.55f, -0.4f), (0.72f, -0.14f), (0.7f, 0.16f), (0.48f, 0.37f))
-            .Edit<RigidBody>(body => body.Mass = ItemMass - HeadMass)
+            .Edit<RigidBody>(body => (body.Mass, body.IsAssembly) = (ItemMass - HeadMass, true))
             .Add(head)
             .Animated(new Clip("flutter", 1.4f).Loop().Turn("Up/scarf", 4, 24, 4));
     }

@@ -17,7 +17,7 @@ sealed class EndLessScene : ContentPack
     protected override void Register() => AddScene(Scene, static () =>
     [
         Node("EndLessModeEnter").With<EndLessModeEnter>().With<EndLessSkillListener>(),
-        FollowCamera(Palette.Sky, ViewHalfHeight).At(6.5f, MapTop - ViewHalfHeight),
+        FollowCamera(Palette.Sky, ViewHalfHeight).At(5.7f, MapTop - ViewHalfHeight),
         MapBounds(TowerX - MapHalfWidth, MapTop, TowerX + MapHalfWidth, MapBottom, EndLessSky.Background()),
         Island(),
         Airships.Rig(),
@@ -39,8 +39,11 @@ sealed class EndLessScene : ContentPack
             Walls(-MapHalfWidth + 1.5f, 15, MapHalfWidth - 1.5f, -1, "border"),
             WarningZone(-1),
             WarningZone(1),
-            Prop("endless/cloud-bank", CloudOrder).Tiled(36, 7).At(0, -8).Bobbing(0.25f, 5))
+            Clouds(-8),
+            Clouds(-12.5f).Mirrored())
         .At(TowerX, Floor);
+
+    static Template Clouds(float y) => Prop("endless/cloud-bank", CloudOrder).Tiled(36, 7).At(0, y).Bobbing(0.25f, 5);
 
     static Template WarningZone(int side) =>
         Node("warningZone").At(side * 13.4f, -0.9f).Layer("zone").Box(20, 0.3f).Trigger().With<EndLessWarningIconCheck>();

@@ -6,6 +6,9 @@ static class EndLessSky
     const int Order = -100;
     const float ChangeTime = 2.5f;
 
+    /// <summary>Keeps the far islands from looking like somewhere to build.</summary>
+    const float Haze = 0.65f;
+
     /// <summary>A canvas under everything, so that it fills the view at any height.</summary>
     public static Template Background() =>
         Node("SceneBcg",
@@ -14,10 +17,10 @@ static class EndLessSky
                 Layer("night", "scenery/sky-night", Stars(), Far("scenery/moon", 760, 250, 540, 0)).Opacity(0),
                 Layer("space", "endless/sky-space", Stars(), Far("endless/planet", 460, -230, 520, 0), Rocket()).Opacity(0),
                 Group("drift",
-                    Far("endless/isle-castle", 250, 420, 60, 14),
-                    Far("endless/isle-mill", 280, -380, -120, 18),
+                    Far("endless/isle-castle", 190, 420, 300, 14).Opacity(Haze),
+                    Far("endless/isle-mill", 200, -420, 140, 18).Opacity(Haze),
                     Far("scenery/balloon", 130, -620, 560, 22, wind: 8),
-                    Far("endless/isle-mill", 180, 160, 1250, 12),
+                    Far("endless/isle-mill", 150, 160, 1250, 12).Opacity(Haze),
                     Far("scenery/bird", 60, -100, 380, 26, wind: 34),
                     Far("scenery/bird", 46, -180, 330, 26, wind: 34),
                     Far("scenery/cloud-long", 460, -260, 800, 24, wind: 10),

@@ -8,9 +8,12 @@ sealed class EndLessGuidePage : ContentPack
     /// <summary>How far a box, and the guide with it, moves up to clear a popup.</summary>
     const float OverPopup = 420;
 
+    /// <summary>How far the first box moves down to clear the robot.</summary>
+    const float UnderRobot = -140;
+
     protected override void Register() => AddPage("EndLessGuide", static () => Page<EndLessGuide>(Group("lesson",
         GuideMask("guideMask"),
-        Box("GuideTextBox01", 1).Add(StickHint(215)),
+        Box("GuideTextBox01", 1).At(0, UnderRobot).Add(Group("unmoved", StickHint(215)).At(0, -UnderRobot)),
         Box("GuideTextBox02", 1),
         FlatBox("GuideTextBox03", 1).Add(StickHint(-20)),
         FlatBox("GuideTextBox04", -1),
@@ -23,9 +26,11 @@ sealed class EndLessGuidePage : ContentPack
         Box("GuideTextBox07", -1).At(0, OverPopup),
         Box("GuideTextBox08", -1).At(0, OverPopup),
         Box("GuideTextBox09", -1),
-        Group("GuideNPC_Left", Guide("guide", -1).Hidden(false)).Hidden(),
-        Guide("GuideNPC_Right", 1),
+        Speaker("GuideNPC_Left", -1),
+        Speaker("GuideNPC_Right", 1),
         GrabPointer("right_arrow"))));
+
+    static Template Speaker(string name, int side) => Group(name, Guide("guide", side).Hidden(false)).Hidden();
 
     static Template Box(string name, int side) => Group(name, GuideBubble(name, side)).Hidden();
 

@@ -22,10 +22,10 @@ sealed class EndLessRunPage : ContentPack
             Text("powerSliderText", "", Lettering.Bold.Sized(46)).Size(200, 64).At(0, 2),
             Node("EffectNode", Enumerable.Range(1, 4).Select(quarter => Sparks().At((quarter / 4f - 0.5f) * PowerWidth, 0)))),
         ChargeButton("powerSlideraddPowerBtn"),
-        Node("arrow", Node("tip", Icon("ui/arrow", 140).Turned(90).Bobbing(30, 0.8f)).At(0, 410)).At(0, -80).Hidden(),
+        Node("arrow", Node("tip", Icon("ui/arrow", 140).Turned(90).Bobbing(30, 0.8f)).At(0, 410)).At(0, 60).Hidden(),
         Text("endTimer", "", Lettering.On(Hue.Red).Sized(300)).Size(400, 400).At(0, 560).Pulsing(0.2f, 1).Hidden(),
         TapArea("magicBlockOnclikPage").Keyed(Key.Space, Key.Enter).Hidden().Add(
-            Text("Text", Words("点击屏幕，把方块停在空处", "Tap to stop the block in clear air"), Lettering.Bold.Sized(60)).Size(980, 100).At(0, 420).Pulsing(),
+            Text("Text", Words("点击屏幕，把方块停在空处", "Tap to stop the block in clear air"), Lettering.Bold.Sized(60)).Size(900, 100).At(0, 420).Pulsing(),
             TappingHand("hand").At(260, -500)),
         StartPage(),
         Question("pausePage", Words("暂停", "Paused"),
@@ -59,9 +59,9 @@ sealed class EndLessRunPage : ContentPack
             Picture("gift", "endless/items/gift").At(-6, 258),
             Picture("cake", "endless/items/cake").Size(130, 97).At(4, 370).Swaying(4),
             Inset("rules", 780, 490,
-                Rule("endless/altitude", Words("抓起飞艇送来的物品，叠得越高越好", "Stack what the airships bring, as high as you can"), 150),
-                Rule("ui/heart", Words("物品掉落或超时，会失去一颗心", "A fall, or running out of time, costs a heart"), 0),
-                Rule("endless/wand", Words("到达新的高度，可以抽取技能", "New heights win you skills"), -150)).At(0, -250)).At(0, 160),
+                Rule("endless/altitude", Words("抓起飞艇送来的物品，\n叠得越高越好", "Stack what the airships bring, as high as you can"), 150),
+                Rule("ui/heart", Words("掉落或超时会失去一颗心", "A fall, or running out of time, costs a heart"), 0),
+                Rule("endless/wand", Words("叠到新高度，就能抽技能", "New heights win you skills"), -150)).At(0, -250)).At(0, 160),
         TextButton("enterPageBtn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -600).Keyed(Key.Space, Key.Enter).Pulsing()).PopsIn();
 
     static Template Rule(string icon, Words words, float y) =>

@@ -134,7 +134,7 @@ public sealed partial class EndLessGuide
         var row = TableManager.Instance.tab.GuideTextDataBysortId[curStepCnt];
         (box.Find($"{box.Name}/Text") ?? box["Text"]).Get<Label>().Words = new(row.guideText, row.guideTextEn);
         box.Active = true;
-        GuideNPC_Left.AnchoredPosition = box.AnchoredPosition;
+        GuideNPC_Left.AnchoredPosition = GuideNPC_Right.AnchoredPosition = box.AnchoredPosition;
         Array.ForEach(companions, node => node.Active = true);
         AnalyticManager.Instance.SendEvent(AnalyticDefine.EndLessGuideStepDone, $"{curStepCnt}");
     }
