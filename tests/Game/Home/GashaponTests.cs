@@ -87,8 +87,10 @@ public sealed class GashaponTests
         Assert.InRange(farthest, 2, 3.1f);
     }
 
-    [Fact]
-    public void LeavingForTheWardrobeEndsTheErrandThatALevelSentThePlayerOn()
+    [Theory]
+    [InlineData("BoxPanel", Buttons + "/btnResultGoBox")]
+    [InlineData(MapFlow.Page, Buttons + "/confirmBtn", Frame + "/close")]
+    public void EitherWayOutEndsTheErrandThatALevelSentThePlayerOn(string page, params string[] taps)
     {
         using var game = Open(_ => { });
         GameData.Instance.isOpenEgg = true;
@@ -96,9 +98,9 @@ public sealed class GashaponTests
         game.Tap($"{Frame}/firstFreeBtn");
         game.TurnGashapon();
         game.OpenEgg(1);
-        game.Tap($"{Buttons}/btnResultGoBox");
+        Array.ForEach(taps, button => game.Tap(button));
 
-        Assert.Equal("2 / 19", game.TextOf("BoxPanel/num/txtNum"));
+        game.WaitFor(page, 2);
         Assert.False(GameData.Instance.isOpenEgg);
     }
 

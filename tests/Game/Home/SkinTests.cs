@@ -73,6 +73,7 @@ public sealed class SkinTests
 
     [Theory]
     [InlineData(1002, "SkinPanel")]
+    [InlineData(1005, MapFlow.Page)]
     [InlineData(1006, "GashaponPanel")]
     [InlineData(1016, "SignInPanel")]
     [InlineData(1019, "BoxPanel")]
