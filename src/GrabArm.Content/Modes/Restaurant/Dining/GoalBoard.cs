@@ -7,7 +7,7 @@ namespace GrabArm.Content;
 static class GoalBoard
 {
     const float Width = 7.8f;
-    const float Middle = 10.2f;
+    const float Middle = 9.7f;
     const float PerUnit = Sprite.PixelsPerUnit;
     const int MostColours = 10;
     const int MostEquations = 4;
@@ -69,5 +69,5 @@ static class GoalBoard
 
     static Template Fruit(string art, float x, float y) => Icon(art, 1.5f).At(x, y);
 
-    static Template Chain(float x) => Prop("kitchen/chain", Depth.Near).Tiled(0.3f, 8).At(x, 6);
+    static Template Chain(float x) => Prop("kitchen/chain", Depth.Near).Tiled(0.3f, 9).At(x, 6.5f);
 }

@@ -13,6 +13,7 @@ static class KitchenStations
     const float ConeX = JuicerX + 2;
     const float SpoutY = 7.75f;
     const float PanY = 1.3f;
+    const float DisplayX = 3.5f;
 
     /// <summary>Where the juicer's balls appear in the world.</summary>
     public static Vector2 Spout => new(X + ConeX, Kitchen.CounterTop + SpoutY - 0.45f);
@@ -58,10 +59,10 @@ static class KitchenStations
             .Polygon((-2.12f, 0), (-2.36f, 1.1f), (-2.62f, 1.1f), (-2.3f, -0.3f)).Surface(0)
             .Polygon((2.12f, 0), (2.36f, 1.1f), (2.62f, 1.1f), (2.3f, -0.3f)).Surface(0)
             .With<DiningRoomScale>(),
-        Prop("kitchen/scale-display", Depth.Props).At(4, 0),
+        Prop("kitchen/scale-display", Depth.Props).At(DisplayX, 0),
         WorldCanvas("Canvas", Depth.Props + 1,
             Text("txtWeight", "", Lettering.Heading.Sized(78) with { Fill = Color.Hex(0x7dffc0) }).Size(200, 110).At(-28, 0),
-            Text("unit", "kg", Lettering.Heading.Sized(40) with { Fill = Color.Hex(0x7dffc0) }).Size(60, 60).At(102, -12)).At(4, 3.82f));
+            Text("unit", "kg", Lettering.Heading.Sized(40) with { Fill = Color.Hex(0x7dffc0) }).Size(60, 60).At(102, -12)).At(DisplayX, 3.82f));
 
     /// <summary>A body of mass 1 that hangs on a spring and can only sink straight down.</summary>
     public static Template Sprung(this Template template, float frequency, float travel) => template.Body(frozen: Freeze.Rotation)
