@@ -31,7 +31,7 @@ public sealed class MatchTours : TourSet
         }),
         Level("sheep", MatchSolutions.Sheep, (game, snap) =>
         {
-            new Matcher(game).Bring("Sheep01", "Sheep01", "Sheep02", "Sheep02", "Orange", "Orange", "AppleGreenLv5");
+            new Matcher(game).Bring("Sheep01", "Sheep01", "Sheep02", "Sheep02", "AppleRedLv5", "AppleRedLv5", "AppleGreenLv5");
             game.Wait(1);
             snap("lose");
         }),

@@ -39,7 +39,6 @@ public sealed class Matcher(GameDriver game)
             {
                 game.Require(trips < MostTrips, $"No {name} arrives in the basket.");
                 Fetch(name);
-                Console.WriteLine($"{Time.Elapsed:0} want {name} load {Pilot.Load?.Name} at {Pilot.Position:0.0} rack {string.Join(",", Rack.cardsList.Select(c => c.Node.Name))} :: " + string.Join(" ", Stage.All<Item>().Where(i => i.Node.Name.StartsWith("Sh")).Select(i => $"{i.Node.Name}{i.Node.Position:0.0}"))); //DBG
                 Pilot.TrySetDown(Level.check.Node.Position.X);
                 game.TryWaitUntil(() => Delivered >= goal, SettlingTime);
             }

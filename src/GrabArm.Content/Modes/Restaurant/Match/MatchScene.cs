@@ -13,6 +13,7 @@ sealed class MatchScene : ContentPack
     const float BeltEnd = -0.9f;
     const float HatchX = 25;
 
+    static readonly float[] Bales = [-15.8f, -2.4f, 2.6f, 7.4f, 12.4f, 17.4f];
     static readonly WorldMap Area = new(ViewWidth: 13.5f, Left: -17.4f, Right: 26, Floor: Ground, Ceiling: 11);
 
     protected override void Register() => AddScene("Match", () =>
@@ -43,8 +44,8 @@ sealed class MatchScene : ContentPack
         Prop("farm/apple-tree", Depth.Props).Named("tree").Scaled(1.2f).At(9.5f, Ground - 0.1f).Hidden(),
         Land(Depth.Ground));
 
-    // The ground is closed, so nothing of a fixed layout can be lost. The logs stop the sheep where the claw can reach them.
-    static Template Meadow() => Node("check01", Zone(Ground), Basket(Ground), Floor(Area.Right), Log(-15.4f), Log(-0.6f)).Hidden();
+    // The ground is closed, so nothing of a fixed layout can be lost.
+    static Template Meadow() => Node("check01", Zone(Ground), Basket(Ground), Floor(Area.Right)).Add(Bales.Select(Bale)).Hidden();
 
     // The ground is open under the bin at the belt's end, and drawn once more in front of what falls through there.
     static Template BeltSide() => Node("check02",
@@ -68,7 +69,9 @@ sealed class MatchScene : ContentPack
     static Template Floor(float right) =>
         Node("floor").Box(right - Area.Left, 4, (Area.Left + right) / 2, Ground - 2).Surface(0.6f);
 
-    static Template Log(float x) => Prop("match/log", Depth.Props).At(x, Ground).Scaled(1.3f).Box(1.06f, 0.46f, 0, 0.23f).Surface(0);
+    // Sheep that have walked into a huddle can't be grabbed, so each gets a bale to stop at. The claw reaches through it.
+    static Template Bale(float x) =>
+        Prop("farm/hay-bale", Depth.Props + 1).At(x, Ground + 0.32f).Scaled(0.6f).Layer("wall").Box(1.9f, 1.1f).Surface(0);
 
     static Template Land(int order) =>
         Node("land", Area.Strip("farm/earth", Ground - 0.6f, order), Area.Strip("farm/grass", Ground, order + 1));
