@@ -3,16 +3,13 @@ namespace GrabArm.Playtest;
 /// <summary>The frame of a solution to a level of the map.</summary>
 public static class MapSolution
 {
-    /// <summary>Starts the level, lets <paramref name="win"/> play it, takes the pay, and checks the award and the pass after a restart.</summary>
-    public static Solution Of(string name, int level, Action<GameDriver> win) => new(name, new() { Save = Saves.AtLevel(level) }, game =>
+    /// <summary>Enters the level, plays it from its intro page to the home scene, and checks the pass and the award after a restart.</summary>
+    public static Solution Of(string name, int level, Action<GameDriver> play) => new(name, new() { Save = Saves.AtLevel(level) }, game =>
     {
         var award = GameData.Instance.GetLevelType(level);
         int before = Owned(game.Save, award);
         game.EnterMapLevel(level);
-        game.StartLevel();
-        win(game);
-        game.CollectPay();
-        game.WaitUntil(() => Stage.Name == "Main", "the home scene");
+        play(game);
         var save = game.Restart().Save;
         game.Require(save.MainLevelMedal.GetValueOrDefault(level) is { IsPass: true }, "The level was not recorded as passed.");
         game.Require(Owned(save, award) > before, $"The award ({award}) did not arrive.");

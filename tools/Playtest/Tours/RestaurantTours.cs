@@ -36,7 +36,7 @@ public sealed class RestaurantTours : TourSet
 
     static Tour Level(int level) => At($"{level:00}", level, (game, snap) =>
     {
-        game.Tap("MainPanel/btnDiningRoom");
+        game.Tap(RestaurantSolutions.HomeButton);
         game.WaitForIntro();
         snap("intro");
         game.StartLevel();

@@ -32,5 +32,8 @@ public static class Addresses
 
     public static string BombSprite(string name) => $"MyGame/TestMode/bomb/Textrue/sp/{name}.png";
 
+    /// <summary>The bytes of a TrueType file.</summary>
+    public static string Font(string name) => $"MyGame/font/{name}.ttf";
+
     public static string Sound(string name) => $"MyGame/Prefabs/Sound/{name}.mp3";
 }

@@ -19,9 +19,11 @@ public abstract class ModeEntry : Component
     /// <summary>Makes sure that the sounds and the objects of the given scenes are loaded. It finishes at once if they are.</summary>
     protected static async Task LoadItemAndAssest(params string[] scenes)
     {
-        foreach (string scene in scenes)
+        foreach (string scene in scenes.Where(scene => !LoadObject.assetsCollection.ContainsKey(scene)))
         {
             await LoadObject.EnsureLoaded(scene);
+            string world = scene switch { "DiningRoom" => "餐厅", "Farm" => "农场", "Seaside" => "海边", _ => scene };
+            Log.Info($"进入关卡时{world}资源为空，现已加载完毕...");
         }
 
         var sounds = SoundManager.Instance;

@@ -1,7 +1,7 @@
 namespace GrabArm;
 
 /// <summary>The collection case of a main-line level: it decides what counts as delivered, and announces the win.</summary>
-public sealed partial class CheckCarItem : Component
+public sealed partial class CheckCarItem : GoalZone
 {
     const int CountDown = 1;
     const int CountUp = 2;
@@ -9,15 +9,11 @@ public sealed partial class CheckCarItem : Component
     const int SeasideScene = 2;
     const float FarmLimit = 0.8f;
     const float SeasideLimit = 14.97f;
-    const float RestingSpeed = 0.08f;
 
     public static CheckCarItem instance = null!;
 
     public int ItemCnt;
-    public readonly List<SceneObject> targetlist = [];
-    public readonly List<SceneObject> itemList = [];
     public BoxCollider boxCollider2D = null!;
-    float xlimit;
 
     static main.FarmLevelData Level => FarmEnter.instance.FarmLevelData;
 
@@ -27,34 +23,16 @@ public sealed partial class CheckCarItem : Component
     /// <summary>Everything that rests in the case.</summary>
     public IEnumerable<SceneObject> Delivered => targetlist.Concat(itemList);
 
-    public int GetItemCnt() => itemList.Count + targetlist.Count;
-
-    public bool JudeItemX(float x) => Level.sceneIndex switch
+    public override bool JudeItemX(float x) => Level.sceneIndex switch
     {
         FarmScene => x <= xlimit,
         SeasideScene => x >= xlimit,
         _ => true,
     };
 
-    public void ReceiveItem(SceneObject obj)
+    protected override void OnTargetReceived(SceneObject obj)
     {
-        if (!itemList.Contains(obj))
-        {
-            itemList.Add(obj);
-            obj.GetOrNull<Item>()?.EnterTargetPoint();
-        }
-    }
-
-    public void ReceiveTarget(SceneObject obj)
-    {
-        if (targetlist.Contains(obj))
-        {
-            return;
-        }
-
         Log.Info("收集目标物:" + obj.Name);
-        targetlist.Add(obj);
-        obj.Get<Item>().EnterTargetPoint();
         Count(CountStep);
 
         if (Level.lvType == CountUp && ItemCnt >= Level.itemCnt)
@@ -68,15 +46,7 @@ public sealed partial class CheckCarItem : Component
         }
     }
 
-    public void BreakItem(SceneObject obj) => TakeOut(obj, itemList);
-
-    public void BreakTarget(SceneObject obj)
-    {
-        if (TakeOut(obj, targetlist))
-        {
-            Count(-CountStep);
-        }
-    }
+    protected override void OnTargetLeft(SceneObject obj) => Count(-CountStep);
 
     protected override void OnCreate()
     {
@@ -94,37 +64,6 @@ public sealed partial class CheckCarItem : Component
         boxCollider2D = Node.Get<BoxCollider>();
     }
 
-    protected override void OnTriggerStay(Collider other)
-    {
-        if (!Player.isOpenClaw || other.Body is not { } body || !IsResting(body) || !JudeItemX(body.Position.X))
-        {
-            return;
-        }
-
-        if (other.Node.Tag == "target")
-        {
-            ReceiveTarget(other.Node);
-        }
-        else if (other.Node.Tag == "item")
-        {
-            ReceiveItem(other.Node);
-        }
-    }
-
-    protected override void OnTriggerLeave(Collider other)
-    {
-        if (other.Node.Tag == "target")
-        {
-            BreakTarget(other.Node);
-        }
-        else if (other.Node.Tag == "item")
-        {
-            BreakItem(other.Node);
-        }
-    }
-
-    static bool IsResting(RigidBody body) => MathF.Abs(body.Velocity.X) <= RestingSpeed && MathF.Abs(body.Velocity.Y) <= RestingSpeed;
-
     static void AnnounceWin()
     {
         Log.Info("发送胜利");
@@ -134,17 +73,6 @@ public sealed partial class CheckCarItem : Component
         }
 
         EventCenter.Broadcast(UIEvent.win);
-    }
-
-    // The item hears of it while it is still listed, because the kind records only forget what is in the case.
-    static bool TakeOut(SceneObject obj, List<SceneObject> list)
-    {
-        if (list.Contains(obj))
-        {
-            obj.GetOrNull<Item>()?.ExitTargetPoint();
-        }
-
-        return list.Remove(obj);
     }
 
     void Count(int change)

@@ -73,12 +73,7 @@ public sealed partial class FarmEnter
 
     async Task SetUp()
     {
-        if (!LoadObject.assetsCollection.ContainsKey("Farm"))
-        {
-            await LoadItemAndAssest("Farm");
-            Log.Info("进入关卡时农场资源为空，现已加载完毕...");
-        }
-
+        await LoadItemAndAssest("Farm");
         InitMap();
         await LoadLevel();
     }

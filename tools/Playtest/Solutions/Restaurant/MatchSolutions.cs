@@ -10,13 +10,19 @@ public sealed class MatchSolutions : SolutionSet
     public override string Group => "match";
 
     public override IEnumerable<Solution> Solutions =>
-    [
-        MapSolution.Of("1-orchard", Orchard, game => new Matcher(game).ReachGoal()),
-        MapSolution.Of("2-belt", Belt, game =>
+        [MapSolution.Of("1-orchard", Orchard, Play), MapSolution.Of("2-belt", Belt, Play), MapSolution.Of("3-sheep", Sheep, Play)];
+
+    /// <summary>Plays from the intro page to the home scene.</summary>
+    public static void Play(GameDriver game)
+    {
+        game.StartLevel();
+        new Matcher(game).ReachGoal();
+        if (game.RunPanel().IsCovered)
         {
-            new Matcher(game).ReachGoal();
             game.Tap("MatchRunPanel/aheadPage/pass");
-        }),
-        MapSolution.Of("3-sheep", Sheep, game => new Matcher(game).ReachGoal()),
-    ];
+        }
+
+        game.CollectPay();
+        game.WaitForScene("Main");
+    }
 }

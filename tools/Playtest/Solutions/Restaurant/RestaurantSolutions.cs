@@ -3,6 +3,8 @@ namespace GrabArm.Playtest;
 /// <summary>The restaurant: the first four levels from the map, the others from the home page.</summary>
 public sealed class RestaurantSolutions : SolutionSet
 {
+    public const string HomeButton = "MainPanel/btnDiningRoom";
+
     const int Levels = 12;
 
     static readonly int[] MapLevels = [19, 21, 26, 30];
@@ -10,13 +12,11 @@ public sealed class RestaurantSolutions : SolutionSet
     public override string Group => "restaurant";
 
     public override IEnumerable<Solution> Solutions => Enumerable.Range(1, Levels).Select(level => level <= MapLevels.Length
-        ? MapSolution.Of($"{level}", MapLevels[level - 1], game => Win(game, level))
+        ? MapSolution.Of($"{level}", MapLevels[level - 1], game => Play(game, level))
         : new($"{level}", new() { Save = AtLevel(level) }, game =>
         {
-            EnterFromHome(game);
-            Win(game, level);
-            game.CollectPay();
-            game.WaitForScene("Main");
+            game.Tap(HomeButton);
+            Play(game, level);
             game.Require(game.Restart().Save.diningRoomCurLevel == level + 1, "The level was not recorded as passed.");
         }));
 
@@ -26,17 +26,27 @@ public sealed class RestaurantSolutions : SolutionSet
 
     public static void EnterFromHome(GameDriver game)
     {
-        game.Tap("MainPanel/btnDiningRoom");
+        game.Tap(HomeButton);
         game.StartLevel();
     }
 
-    static void Win(GameDriver game, int level)
+    /// <summary>Plays from the intro page to the home scene.</summary>
+    public static void Play(GameDriver game)
     {
-        game.Require(DiningRoomEnter.instance.enterLv == level, $"Level {DiningRoomEnter.instance.enterLv} was entered.");
+        game.StartLevel();
         var cook = new Cook(game);
         cook.FillOrder();
         game.Require(game.RunPanel().Verdict == Verdict.None, "The level ended before the bell was rung.");
         cook.PressBell();
         game.Require(game.RunPanel().Verdict == Verdict.Won, $"The bell's verdict is {game.RunPanel().Verdict}.");
+        game.CollectPay();
+        game.WaitForScene("Main");
+    }
+
+    static void Play(GameDriver game, int level)
+    {
+        game.WaitForIntro();
+        game.Require(DiningRoomEnter.instance.enterLv == level, $"Level {DiningRoomEnter.instance.enterLv} was entered.");
+        Play(game);
     }
 }

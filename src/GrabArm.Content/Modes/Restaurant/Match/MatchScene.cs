@@ -41,7 +41,7 @@ sealed class MatchScene : ContentPack
         Row("farm/lamp-post", Depth.Near + 2, Ground, -15.3f, 2.7f),
         Row("match/bunting", Depth.Near + 3, Ground + 3.4f, StallX - 6.1f, StallX + 6.1f),
         Prop("match/stall", Depth.Near + 4).At(StallX, Ground),
-        Prop("farm/apple-tree", Depth.Props).Named("tree").Scaled(1.2f).At(9.5f, Ground - 0.1f).Hidden(),
+        Prop("farm/apple-tree", Depth.Props).Named("tree").Scaled(1.45f).At(9.5f, Ground - 0.1f).Hidden(),
         Land(Depth.Ground));
 
     // The ground is closed, so nothing of a fixed layout can be lost.

@@ -23,6 +23,7 @@ public sealed class DiningRoomEnter : ModeEntry
     public DiningRoomCheckPotItem checkPot = null!;
     public DiningRoomFoodChallenge challenge = null!;
     public DiningRoomBell bell = null!;
+    public byte[]? font;
     SceneObject checkRootTF = null!;
 
     public DiningRoomGoal Goal => DiningRoomGoals.Of(enterType);
@@ -43,6 +44,12 @@ public sealed class DiningRoomEnter : ModeEntry
         DiningRoomGoal.Equations or DiningRoomGoal.Picture => 3,
         _ => 0,
     };
+
+    public async Task LoadFont(string name)
+    {
+        font = await Catalogue.Current.Load<byte[]>(Addresses.Font(name));
+        Log.Info(name);
+    }
 
     protected override void OnCreate()
     {

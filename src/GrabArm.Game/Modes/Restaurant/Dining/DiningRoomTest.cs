@@ -7,6 +7,8 @@ public sealed class DiningRoomTest : Component
 
     protected override void OnCreate()
     {
+        // The tuning scene that leads here is in landscape.
+        Screen.Orientation = Orientation.Portrait;
         TableManager.Instance.InitLoad();
         TableManager.Instance.tab.IndexData("");
         GameData.Instance.Init();
