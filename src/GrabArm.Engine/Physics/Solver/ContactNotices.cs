@@ -38,18 +38,9 @@ sealed class ContactNotices
 
     public void Send()
     {
-        foreach (var pair in pairs)
-        {
-            if (pair is { IsSeen: true, HasEnded: false })
-            {
-                pair.SendPresence();
-            }
-            else
-            {
-                End(pair);
-            }
-        }
-
+        // Hits come first, so that a zone which sees something stop dead already knows what the landing did to it.
+        Send(ofTriggers: false);
+        Send(ofTriggers: true);
         foreach (var pair in pairs)
         {
             if (pair.HasEnded)
@@ -67,6 +58,26 @@ sealed class ContactNotices
         foreach (var pair in pairs)
         {
             if (pair.Key.First == collider || pair.Key.Second == collider)
+            {
+                End(pair);
+            }
+        }
+    }
+
+    void Send(bool ofTriggers)
+    {
+        foreach (var pair in pairs)
+        {
+            if (pair.Key.IsTrigger != ofTriggers)
+            {
+                continue;
+            }
+
+            if (pair is { IsSeen: true, HasEnded: false })
+            {
+                pair.SendPresence();
+            }
+            else
             {
                 End(pair);
             }

@@ -14,9 +14,9 @@ static class KitchenBench
 
     public static DiningRoomEnter Level => DiningRoomEnter.instance;
 
-    public static GameDriver Start(int level, Action<GameDataStruct>? save = null)
+    public static GameDriver Start(int level)
     {
-        var game = GameDriver.Boot(new() { Save = RestaurantSolutions.AtLevel(level) + save });
+        var game = GameDriver.Boot(new() { Save = RestaurantSolutions.AtLevel(level) });
         RestaurantSolutions.EnterFromHome(game);
         return game;
     }

@@ -74,13 +74,13 @@ public sealed class KitchenFlowTests
     }
 
     [Theory]
-    [InlineData(3, 1)]
-    [InlineData(1, 0)]
-    public void FromTheHomePageALevelPaysCoinsChargesWhatEnergyThereIsAndPassesNothingOnTheMap(int entriesAffordable, int entriesLeft)
+    [InlineData(2, 1)]
+    [InlineData(0, 0)]
+    public void FromTheHomePageALevelPaysCoinsAndPassesNothingOnTheMap(int entriesAffordable, int entriesLeft)
     {
         using var game = Start(13);
         int price = GameData.Instance.levelPower;
-        game.Save.power = (entriesAffordable - 1) * price;
+        game.Save.power = entriesAffordable * price;
         Assert.Equal(1, Level.enterLv);
 
         Skip(game);

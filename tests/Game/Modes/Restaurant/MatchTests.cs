@@ -96,11 +96,13 @@ public sealed class MatchTests
     public void FromTheHomePageTheFirstLevelPaysCoinsAndPassesNothingOnTheMap()
     {
         using var game = Start();
-        Put(game, "LLLGGGBBB");
+        Put(game, "LLLGGGBB");
+        game.Wait(2);
+        Put(game, "B");
         game.ContinueToPayOut();
-        int seconds = game.RunPanel().LevelTime;
-        Assert.InRange(seconds, 185, 180 + 9 * 5);
-        Assert.Equal($"{3 * 50 + 2 * seconds}", game.TextOf($"{Panel}/payCard/coin"));
+
+        // The last fruit's clock arrives after the win, when it is worth nothing.
+        Assert.Equal($"{3 * 50 + 2 * (180 + 8 * 5)}", game.TextOf($"{Panel}/payCard/coin"));
 
         game.TakePay();
         Assert.Equal([1, 2], game.Restart().Save.MainlvInfoList);
