@@ -3,7 +3,7 @@ namespace GrabArm.Playtest;
 /// <summary>The frame of a solution to a level of the map.</summary>
 public static class MapSolution
 {
-    /// <summary>Enters the level, plays it from its intro page to the home scene, and checks the pass and the award after a restart.</summary>
+    /// <summary>Enters the level, plays it from its intro page to the home scene, and checks that pass and award are saved.</summary>
     public static Solution Of(string name, int level, Action<GameDriver> play) => new(name, new() { Save = Saves.AtLevel(level) }, game =>
     {
         var award = GameData.Instance.GetLevelType(level);

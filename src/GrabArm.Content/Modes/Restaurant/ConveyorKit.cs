@@ -34,7 +34,8 @@ static class ConveyorKit
         int wheels = (int)(length / WheelPitch);
         return Node("conveyor",
                 Prop("conveyor/frame", order).Tiled(length, Height - TreadHeight).At(0, -(Height + TreadHeight) / 2),
-                Node("gear", Enumerable.Range(1, wheels - 1).Select(i => Prop("conveyor/gear", order).At(i * WheelPitch - length / 2, -0.66f)))
+                Node("gear", Enumerable.Range(1, wheels - 1).Select(i =>
+                        Prop("conveyor/gear", order).At(i * WheelPitch - length / 2, -0.66f)))
                     .With<TGear>(),
                 Node("conveyor", Prop("conveyor/tread", order).Tiled(length + Sweep + 1, TreadHeight).At(middle - SweepMiddle, 0))
                     .At(-middle, -TreadHeight / 2).With<TConveyor>(),

@@ -12,6 +12,11 @@ public abstract class ModeEntry : Component
     protected static T GetOrAddComponect<T>(SceneObject node)
         where T : Component, new() => node.GetOrNull<T>() ?? node.Add<T>();
 
+    /// <summary>Registers a mode's own pages, whose templates lie in one folder and are named after their keys.</summary>
+    protected static void RegistOwnPages<TKey>(string folder)
+        where TKey : struct, Enum =>
+        Array.ForEach(Enum.GetValues<TKey>(), key => UIManager.instance.RegistPage(key, folder + key, UIWindowType.Bottom));
+
     protected static void RegistOperation() => UIManager.instance.RegistPage(UIName.OperationPanel, "OperationPanel", UIWindowType.Top3);
 
     protected static void RegistChestPanel() => UIManager.instance.RegistPage(UIName.ChestPanel, "ChestPanel");

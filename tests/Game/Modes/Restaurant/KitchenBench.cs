@@ -24,7 +24,8 @@ static class KitchenBench
     /// <summary>Moves a fruit from the belt into the station and lets it settle.</summary>
     public static SceneObject Put(this GameDriver game, string name, float x = 0, float height = 0)
     {
-        SceneObject? OnBelt() => Level.createRoot.itemsRoot.Children.FirstOrDefault(fruit => fruit.Name == name && fruit.Position.Y is > -1 and < 0);
+        SceneObject? OnBelt() =>
+            Level.createRoot.itemsRoot.Children.FirstOrDefault(fruit => fruit.Name == name && fruit.Position.Y is > -1 and < 0);
         game.WaitUntil(() => OnBelt() is not null, name, 120);
         var fruit = OnBelt()!;
         fruit.MoveStill(new(Level.checkPot.Node.Position.X + x, Level.checkPot.Node.Get<Collider>().Bounds.Min.Y + 0.9f + height));

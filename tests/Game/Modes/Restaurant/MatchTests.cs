@@ -30,7 +30,8 @@ public sealed class MatchTests
 
         Assert.Equal((rack, $"分数 {100 * matches}", verdict), (Rack, game.TextOf($"{Panel}/boxCnt"), game.RunPanel().Verdict));
         Assert.Equal(rack.Length, Stage.All<Card>().Count());
-        Assert.All(CardContainer.instance.cardsList, (card, i) => Assert.Equal(game.WaitFor($"rack/slot{i + 1}").Position, card.Node.Position));
+        Assert.All(CardContainer.instance.cardsList, (card, i) =>
+            Assert.Equal(game.WaitFor($"rack/slot{i + 1}").Position, card.Node.Position));
     }
 
     [Theory]

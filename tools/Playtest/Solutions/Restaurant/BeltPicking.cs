@@ -6,8 +6,9 @@ public static class BeltPicking
     const int MostGrabs = 12;
     const float LongestWait = 150;
 
-    /// <summary>Waits for a wanted fruit to pass between two places of the belt, and picks it up. What else it catches is put back.</summary>
-    public static SceneObject PickFromBelt(this Autopilot pilot, GameDriver game, float left, float right, Func<SceneObject, bool> isWanted)
+    /// <summary>Waits for a wanted fruit to pass between two places, and picks it up. Any other catch is put back.</summary>
+    public static SceneObject PickFromBelt(
+        this Autopilot pilot, GameDriver game, float left, float right, Func<SceneObject, bool> isWanted)
     {
         var feeder = Stage.All<BeltFeeder>().Single();
         bool IsPassing(SceneObject fruit) => fruit.Position.X > left && fruit.Position.X < right && fruit.Position.Y < 1;

@@ -10,7 +10,8 @@ sealed class DiningRoomPages : ContentPack
 
     protected override void Register()
     {
-        AddPage(Folder + nameof(DiningRoomEnterPanel), () => IntroPage<DiningRoomEnterPanel>("kitchen/chef-hat", Words("今日订单", "Today's order")));
+        AddPage(Folder + nameof(DiningRoomEnterPanel), () =>
+            IntroPage<DiningRoomEnterPanel>("kitchen/chef-hat", Words("今日订单", "Today's order")));
         AddPage(Folder + nameof(DiningRoomRunPanel), RunPanel);
     }
 

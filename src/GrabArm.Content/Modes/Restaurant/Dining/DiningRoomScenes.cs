@@ -49,7 +49,8 @@ sealed class DiningRoomScenes : ContentPack
         Prop("scenery/arrow", Depth.Props).Named("arrows").Turned(-90).Scaled(1.5f).At(0, 3.4f).Bobbing(-0.5f, 0.7f).Hidden())
         .At(BellX, Kitchen.CounterTop);
 
-    static Template BellBottom(Template dome) => Prop("kitchen/bell-base", Depth.Props).Named("bellBottom").Box(2.4f, 0.24f, 0, 0.12f).Add(dome);
+    static Template BellBottom(Template dome) =>
+        Prop("kitchen/bell-base", Depth.Props).Named("bellBottom").Box(2.4f, 0.24f, 0, 0.12f).Add(dome);
 
     static Template Dome() => Prop("kitchen/bell", Depth.Props + 1).Named("bellUp").At(0, DomeY)
         .Polygon((-1, 0), (1, 0), (0.8f, 0.7f), (0.36f, 1.5f), (-0.36f, 1.5f), (-0.8f, 0.7f)).Surface(0.2f);

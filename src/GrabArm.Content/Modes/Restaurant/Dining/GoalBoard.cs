@@ -43,7 +43,10 @@ static class GoalBoard
 
     static Template Answer() => Board("Food04", 6,
         Node("target01", Enumerable.Range(1, MostEquations).Select(static number =>
-                Node($"equation{number}", Side("form01").At(-2.5f, 0), Writing("equals", "=", YellowChalk, 1), Side("form02").At(1.3f, 0))))
+                Node($"equation{number}",
+                    Side("form01").At(-2.5f, 0),
+                    Writing("equals", "=", YellowChalk, 1),
+                    Side("form02").At(1.3f, 0))))
             .With<GridLayout>(static rows => rows.Pitch = new(Width, 1.27f)),
         Platter().Named("target02"));
 

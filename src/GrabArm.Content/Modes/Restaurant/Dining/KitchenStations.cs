@@ -15,15 +15,19 @@ static class KitchenStations
     const float PanY = 1.3f;
     const float DisplayX = 3.5f;
 
+    static readonly TextStyle Digits = Lettering.Heading.Sized(78) with { Fill = Color.Hex(0x7dffc0) };
+
     /// <summary>Where the juicer's balls appear in the world.</summary>
     public static Vector2 Spout => new(X + ConeX, Kitchen.CounterTop + SpoutY - 0.45f);
 
     /// <summary>The pot, the juicer, the scale and the equation pot.</summary>
-    public static Template All() => Node("CheckRoot", Pot(), Juicer(), Scale(), EquationPot()).At(X, Kitchen.CounterTop).With<DiningRoomRule>();
+    public static Template All() =>
+        Node("CheckRoot", Pot(), Juicer(), Scale(), EquationPot()).At(X, Kitchen.CounterTop).With<DiningRoomRule>();
 
     /// <summary>The win page's view of each station, in the same order.</summary>
     public static Template WinCameras() =>
-        Node("winCameraParent", View(0, 1.9f, 3.1f), View(3.4f, 4, 4.7f), View(1.5f, 2.5f, 3.5f), View(0, 1.9f, 3.1f)).At(X, Kitchen.CounterTop);
+        Node("winCameraParent", View(0, 1.9f, 3.1f), View(3.4f, 4, 4.7f), View(1.5f, 2.5f, 3.5f), View(0, 1.9f, 3.1f))
+            .At(X, Kitchen.CounterTop);
 
     public static Template Vessel(string art) =>
         Node("vessel", Prop($"{art}-back", Depth.Props), Prop(art, Depth.Front)).Tub(InnerWidth, 0, PotBed, PotRim, side: 0.24f);
@@ -61,13 +65,14 @@ static class KitchenStations
             .With<DiningRoomScale>(),
         Prop("kitchen/scale-display", Depth.Props).At(DisplayX, 0),
         WorldCanvas("Canvas", Depth.Props + 1,
-            Text("txtWeight", "", Lettering.Heading.Sized(78) with { Fill = Color.Hex(0x7dffc0) }).Size(200, 110).At(-28, 0),
-            Text("unit", "kg", Lettering.Heading.Sized(40) with { Fill = Color.Hex(0x7dffc0) }).Size(60, 60).At(102, -12)).At(DisplayX, 3.82f));
+            Text("txtWeight", "", Digits).Size(200, 110).At(-28, 0),
+            Text("unit", "kg", Digits.Sized(40)).Size(60, 60).At(102, -12)).At(DisplayX, 3.82f));
 
     /// <summary>A body of mass 1 that hangs on a spring and can only sink straight down.</summary>
     public static Template Sprung(this Template template, float frequency, float travel) => template.Body(frozen: Freeze.Rotation)
         .Joint<SliderJoint>(setUp: guide => guide.Limits = new(-travel, 0.05f))
-        .Joint<SpringJoint>(setUp: spring => (spring.PartnerAnchor, spring.Frequency) = (spring.Node.Position + Vector2.UnitY, frequency));
+        .Joint<SpringJoint>(setUp: spring =>
+            (spring.PartnerAnchor, spring.Frequency) = (spring.Node.Position + Vector2.UnitY, frequency));
 
     static Template Station(string name, float bed, params IEnumerable<Template> parts) => Node(name,
             Node("check").Layer("zone").Box(InnerWidth, ZoneHeight, 0, bed + ZoneHeight / 2).Trigger(),

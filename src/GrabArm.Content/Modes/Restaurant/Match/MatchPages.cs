@@ -50,10 +50,13 @@ sealed class MatchPages : ContentPack
             Popup("sheet", Words("技能", "Skills"), 1000, 860,
                 Rack("miniRack", static name => Picture(name, "match/card").Add(Picture("picture").At(0, 6)))
                     .Scaled(0.86f).At(0, 190).With<MiniCardContainer>(),
-                Skill("btnSkill01", "match/skill-move-out", Words("移出", "Move out"), Words("放回前三张", "First 3 cards")).At(-292, -135),
+                Skill("btnSkill01", "match/skill-move-out", Words("移出", "Move out"), Words("放回前三张", "First 3 cards"))
+                    .At(-292, -135),
                 Skill("btnSkill02", "match/skill-undo", Words("撤回", "Undo"), Words("放回上一张", "Last card")).At(0, -135),
-                Skill("btnSkill03", "ui/clock", Words("加时", "More time"), Words("+100秒", "+100 s")).At(292, -135)).At(0, -220).Hidden(),
-            RoundButton("btnMore", "match/skill-wand", Hue.Green, 120).Captioned(Words("技能", "Skills"), 170).At(SideColumn, UnderRack - 352)
+                Skill("btnSkill03", "ui/clock", Words("加时", "More time"), Words("+100秒", "+100 s")).At(292, -135))
+                .At(0, -220).Hidden(),
+            RoundButton("btnMore", "match/skill-wand", Hue.Green, 120).Captioned(Words("技能", "Skills"), 170)
+                .At(SideColumn, UnderRack - 352)
                 .Add(Picture("cross", Hue.Red.In("ui/round")).Size(120, 120).Add(Icon("ui/icon-close", 68).At(0, 4)).Hidden()))
         .Animated(
             new Clip("shut", 1),

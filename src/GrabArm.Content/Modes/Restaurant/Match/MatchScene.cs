@@ -26,7 +26,8 @@ sealed class MatchScene : ContentPack
         Area.Camera(StallX + 2, Palette.Sky),
         Area.OpenMap(),
         Node("winCameraParent",
-            Node("winCamera").At(StallX, Ground + 4.2f).With<Camera>(static camera => (camera.Enabled, camera.HalfHeight) = (false, 5)).Hidden()),
+            Node("winCamera").At(StallX, Ground + 4.2f)
+                .With<Camera>(static camera => (camera.Enabled, camera.HalfHeight) = (false, 5)).Hidden()),
     ]);
 
     static Template Fairground() => Node("bg",

@@ -120,7 +120,8 @@ public sealed partial class DiningRoomBell : Component
         EventCenter.Broadcast(isWin ? UIEvent.win : UIEvent.lose);
         if (!isWin)
         {
-            AnalyticManager.Instance.SendEvent(AnalyticDefine.DiningRoomMode, DiningRoomEnter.instance.enterStr + AnalyticDefine.DiningRoomBellError);
+            string label = DiningRoomEnter.instance.enterStr + AnalyticDefine.DiningRoomBellError;
+            AnalyticManager.Instance.SendEvent(AnalyticDefine.DiningRoomMode, label);
         }
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class DiningRoomCheckPotItem
         Log.Info($"当前目标物{name}数量:{food04CurrentDic[name]}");
     }
 
-    public bool IsFood04Complete() =>
-        foo04TargetStrList.TrueForAll(name => GetFoo04CurrentData(name) == GetFoo04TargetData(name) && ItemCnt == GetFoo04TargetSumCount());
+    public bool IsFood04Complete() => foo04TargetStrList.TrueForAll(name =>
+        GetFoo04CurrentData(name) == GetFoo04TargetData(name) && ItemCnt == GetFoo04TargetSumCount());
 
     void InitAnswer()
     {

@@ -52,7 +52,8 @@ public sealed partial class DiningRoomCheckPotItem
         Log.Info($"销毁范围内目标，生成冰淇淋：{fruit.Name},关卡类型：{lvType}");
         SetMachineAni();
         SoundManager.Instance.PlayRestaurant_Juicing();
-        this.AddTimeTask(() => EventCenter.Broadcast(DiningRoomEvent.CreateIceCream, color), JuicingMilliseconds, DiningRoomTimeUnit.Millisecond);
+        this.AddTimeTask(
+            () => EventCenter.Broadcast(DiningRoomEvent.CreateIceCream, color), JuicingMilliseconds, DiningRoomTimeUnit.Millisecond);
         colorOrderList.Add(color);
         fruit.Destroy();
     }

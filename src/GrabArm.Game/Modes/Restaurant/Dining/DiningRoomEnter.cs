@@ -59,8 +59,7 @@ public sealed class DiningRoomEnter : ModeEntry
 
     protected override void OnStart()
     {
-        UIManager.instance.RegistPage(DiningRoomUIName.DiningRoomEnterPanel, PageFolder + nameof(DiningRoomEnterPanel), UIWindowType.Bottom);
-        UIManager.instance.RegistPage(DiningRoomUIName.DiningRoomRunPanel, PageFolder + nameof(DiningRoomRunPanel), UIWindowType.Bottom);
+        RegistOwnPages<DiningRoomUIName>(PageFolder);
         RegistOperation();
         RegistChestPanel();
         InitEnter();

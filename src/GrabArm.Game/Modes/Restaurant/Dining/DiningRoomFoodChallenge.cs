@@ -70,7 +70,8 @@ public sealed class DiningRoomFoodChallenge : Component
 
     public void ClearScreen() => canvas.ShowOnly(null);
 
-    void SetTextNeedCount() => txtNeedCount.Text = MainPanel.ChangeLanguage($"需要：{Level.play01TargetCount}个", $"Needed: {Level.play01TargetCount}");
+    void SetTextNeedCount() =>
+        txtNeedCount.Text = MainPanel.ChangeLanguage($"需要：{Level.play01TargetCount}个", $"Needed: {Level.play01TargetCount}");
 
     void SetTextNeedWeight() => txtNeedTips.Text = Level.play03textTips;
 

@@ -71,13 +71,16 @@ public sealed partial class DiningRoomRunPanel
         }
     }
 
-    protected override (string Name, string Param) LabelsOf(RunVideo video) => (AnalyticDefine.DiningRoomMode, Level.enterStr + video switch
+    protected override (string Name, string Param) LabelsOf(RunVideo video) =>
+        (AnalyticDefine.DiningRoomMode, Level.enterStr + ActionOf(video));
+
+    static string ActionOf(RunVideo video) => video switch
     {
         RunVideo.ExtraTime => "失败视频增加时间",
         RunVideo.StepsAfterLoss => "失败视频增加步数",
         RunVideo.ExtraSteps => "增加步数",
         _ => "视频双倍领取金币",
-    });
+    };
 
     static bool TrySpendEnergy()
     {

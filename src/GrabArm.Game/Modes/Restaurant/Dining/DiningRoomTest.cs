@@ -1,6 +1,6 @@
 namespace GrabArm;
 
-/// <summary>The developers' free-play kitchen. It is loaded without the loading scene, so it prepares what the claw needs itself.</summary>
+/// <summary>The developers' free-play kitchen. It skips the loading scene, so it prepares the services itself.</summary>
 public sealed class DiningRoomTest : Component
 {
     public Player player = null!;

@@ -7,7 +7,8 @@ public sealed class MatchCheckItem : GoalZone
 
     protected override void OnTargetReceived(SceneObject obj)
     {
-        EventCenter.Broadcast(MatchEvent.AddCard, obj.Get<MatchItem>().m_fruitType, MatchCreateRoot.instance.spDic[obj.Name], obj.Position);
+        var picture = MatchCreateRoot.instance.spDic[obj.Name];
+        EventCenter.Broadcast(MatchEvent.AddCard, obj.Get<MatchItem>().m_fruitType, picture, obj.Position);
         obj.Destroy();
     }
 }

@@ -1,6 +1,6 @@
 namespace GrabArm.MatchMode;
 
-/// <summary>Numbers the level's kinds of fruit and puts them on the field: in a fixed layout, on the belt, or back from the rack.</summary>
+/// <summary>Numbers the level's kinds of fruit and puts them on the field: laid out, on the belt or back from the rack.</summary>
 public sealed class MatchCreateRoot : BeltFeeder
 {
     const int FirstRowCount = 7;

@@ -37,11 +37,7 @@ public sealed class MatchEnter : ModeEntry
 
     protected override void OnStart()
     {
-        foreach (var page in Enum.GetValues<MatchUIName>())
-        {
-            UIManager.instance.RegistPage(page, PageFolder + page, UIWindowType.Bottom);
-        }
-
+        RegistOwnPages<MatchUIName>(PageFolder);
         RegistOperation();
         ScrollText.Register();
         RegistChestPanel();
