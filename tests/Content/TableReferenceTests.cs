@@ -19,7 +19,7 @@ public sealed class TableReferenceTests : IDisposable
         }
 
         AssertItems(Tables.DiningRoomLevelData.SelectMany(level => level.itemList), "DiningRoom", "Farm");
-        AssertItems(Tables.MatchLevelData.SelectMany(level => level.itemList), "Match");
+        AssertItems(Tables.MatchLevelData.SelectMany(level => level.itemList), "DiningRoom", "Farm");
         Assert.Empty(Tables.EndLessItemRuleData.Select(rule => rule.prefabName).Except(ObjectsOf("EndLess")));
     }
 
