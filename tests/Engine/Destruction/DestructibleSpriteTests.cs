@@ -28,7 +28,8 @@ public sealed class DestructibleSpriteTests
         bool IsThere(Vector2 point)
         {
             var pixel = (node.PointToLocal(point) * new Vector2(1, -1) + new Vector2(2)) * Sprite.PixelsPerUnit;
-            bool isPainted = ((PixelPicture)node.Get<SpriteRenderer>().Substitute!).Pixels[((int)pixel.Y * 400 + (int)pixel.X) * 4 + 3] > 0;
+            bool isPainted =
+                ((PixelPicture)node.Get<SpriteRenderer>().Substitute!).Pixels[((int)pixel.Y * 400 + (int)pixel.X) * 4 + 3] > 0;
             Assert.Equal(isPainted, Casts.Circle(point, 0.01f, default, 0, "Default") is not null);
             return isPainted;
         }

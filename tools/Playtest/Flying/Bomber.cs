@@ -89,6 +89,7 @@ public sealed class Bomber(GameDriver game, Func<bool> isOver)
         var area = target["bg"].Get<SpriteRenderer>().Bounds.Transformed(target.ToWorld);
         bool IsSolid(Vector2 point) =>
             hits.Take(Casts.Circle(point, Spacing * 0.71f, default, 0, "Default", hits)).Any(hit => hit.Collider.Node.IsWithin(target));
-        return [.. Steps(area.Min.X, area.Max.X).SelectMany(x => Steps(area.Min.Y, area.Max.Y).Select(y => new Vector2(x, y))).Where(IsSolid)];
+        return [.. Steps(area.Min.X, area.Max.X)
+            .SelectMany(x => Steps(area.Min.Y, area.Max.Y).Select(y => new Vector2(x, y))).Where(IsSolid)];
     }
 }

@@ -96,7 +96,8 @@ sealed class PrototypeSolutions : SolutionSet
         {
             Until(bomber, () => !stone.Exists(), () =>
             {
-                TimeBomb? Fresh() => Stage.All<TimeBomb>().FirstOrDefault(bomb => bomb.timer > SafeSeconds && bomb.m_Rigibody2d!.Velocity.Length() < 0.2f);
+                TimeBomb? Fresh() => Stage.All<TimeBomb>()
+                    .FirstOrDefault(bomb => bomb.timer > SafeSeconds && bomb.m_Rigibody2d!.Velocity.Length() < 0.2f);
                 pilot.TryFlyTo(waitingPlace);
                 game.WaitUntil(() => Fresh() is not null, "a time bomb", timeout: 40);
                 var bomb = Fresh()!.Node;

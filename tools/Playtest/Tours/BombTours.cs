@@ -32,8 +32,10 @@ sealed class BombTours : TourSet
     /// <summary>Each stops while its bomb is still falling, so that the blast is among the measured frames.</summary>
     public override IEnumerable<Tour> Benches =>
     [
-        new("bomb-double-power", BombFlow.AtLevel(5, save => save.bombUpCnt = 1), (game, snap) => Falling(game, game.StartBombLevel(ShardKind), snap)),
-        new("bomb-split-carve", BombFlow.AtLevel(5, save => save.bombProUpCnt = 1), (game, snap) => Falling(game, game.StartBombLevel(PixelKind), snap)),
+        new("bomb-double-power", BombFlow.AtLevel(5, save => save.bombUpCnt = 1),
+            (game, snap) => Falling(game, game.StartBombLevel(ShardKind), snap)),
+        new("bomb-split-carve", BombFlow.AtLevel(5, save => save.bombProUpCnt = 1),
+            (game, snap) => Falling(game, game.StartBombLevel(PixelKind), snap)),
         new("bomb-keg-chain", new() { Scene = "TestBomb1" }, (game, snap) =>
         {
             OverTheKegs(game).Pilot.PressGrab();
@@ -63,7 +65,8 @@ sealed class BombTours : TourSet
     static Bomber OverTheKegs(GameDriver game)
     {
         var bomber = PrototypeSolutions.BomberIn(game);
-        game.Require(bomber.TryTakeBomb() && bomber.Pilot.TryCarryTo(Stage.Find("keg")!.Position + new Vector2(0.4f, 5)), "No bomb got there.");
+        game.Require(bomber.TryTakeBomb() && bomber.Pilot.TryCarryTo(Stage.Find("keg")!.Position + new Vector2(0.4f, 5)),
+            "No bomb got there.");
         return bomber;
     }
 

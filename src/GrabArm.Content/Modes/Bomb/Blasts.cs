@@ -67,7 +67,8 @@ static class Blasts
     /// <summary>The sparks of a lit fuse.</summary>
     public static Template Fuse() => Node("fuse",
         Prop("bomb/spark", LevelKit.ItemOrder + 1).Wide(0.36f).Pulsing(0.4f, 0.22f),
-        Node("sparks").Emits(Sparks with { Burst = 0, Rate = 12, Loops = true, Speed = (0.5f, 1.4f), Trails = true }, LevelKit.ItemOrder + 1));
+        Node("sparks").Emits(
+            Sparks with { Burst = 0, Rate = 12, Loops = true, Speed = (0.5f, 1.4f), Trails = true }, LevelKit.ItemOrder + 1));
 
     /// <summary>The earth that flies when a radish comes out.</summary>
     public static Template Clods() => Node("Clods").With<SelfDestruct>().Emits(

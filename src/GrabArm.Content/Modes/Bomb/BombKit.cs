@@ -26,10 +26,12 @@ static class BombKit
             (false, false) => Art.Get("bomb/bomb-debris"),
             (true, false) => Art.Get("bomb/bomb-dart"),
             (false, true) => Art.Get("bomb/bomb-cluster"),
-            (true, true) => Art.Get("bomb/bomb-dart").Recoloured(("#a5e8ff", "#e0aaff"), ("#3a9cf5", "#9a4de8"), ("#1f55c0", "#5f27b0")),
+            (true, true) => Art.Get("bomb/bomb-dart")
+                .Recoloured(("#a5e8ff", "#e0aaff"), ("#3a9cf5", "#9a4de8"), ("#1f55c0", "#5f27b0")),
         };
         var bomb = Round<DebrisBomb>($"DebrisBomb{(isThrown ? "_Throw" : "")}{(splits ? "_Split" : "")}", sprite)
-            .Edit<DebrisBomb>(debris => (debris.IsThrow, debris.IsSplit, debris.EffectTemplate) = (isThrown, splits, Blasts.Crater(CraterRadius)))
+            .Edit<DebrisBomb>(debris =>
+                (debris.IsThrow, debris.IsSplit, debris.EffectTemplate) = (isThrown, splits, Blasts.Crater(CraterRadius)))
             .With<ImpactSpawner>(impact => impact.Threshold = 4);
         return splits ? bomb.Add(MouldOf(Bomblet()).Named("sp")) : bomb;
     }
@@ -48,7 +50,8 @@ static class BombKit
         .Ticking(dialSize: 54);
 
     /// <summary>A barrel of powder that stands in the scenery until a blast reaches it.</summary>
-    public static Template Keg() => Prop("bomb/keg", Canyon.TargetOrder + 1).Tag("item").Box(1.1f, 1.36f).With<NormalBomb>().Exploding();
+    public static Template Keg() =>
+        Prop("bomb/keg", Canyon.TargetOrder + 1).Tag("item").Box(1.1f, 1.36f).With<NormalBomb>().Exploding();
 
     /// <summary>Adds a time bomb and its dial.</summary>
     public static Template Ticking(this Template template, float dialSize) => template
@@ -60,7 +63,8 @@ static class BombKit
     /// <summary>The hidden scene object that copies of a template are made from.</summary>
     public static Template MouldOf(Template template) => Node(template.Name).Hidden().With<Mould>(mould => mould.template = template);
 
-    static Template Exploding(this Template template) => template.Edit<Bomb>(bomb => bomb.EffectTemplate = Blasts.Explosion(bomb.radius));
+    static Template Exploding(this Template template) =>
+        template.Edit<Bomb>(bomb => bomb.EffectTemplate = Blasts.Explosion(bomb.radius));
 
     static Template Round<T>(string name, string art)
         where T : Bomb, new() => Round<T>(name, Art.Get($"bomb/{art}"));

@@ -47,7 +47,8 @@ sealed class BombPages : ContentPack
     static Template Run() => Page<BombRunPanel>(
         RunPanelKit.PauseButton("btnPause"),
         RunPanelKit.Clock(),
-        SideButton("btnPowerUp", BombArt, Hue.Yellow, Words("升级", "Upgrade"), 0).Add(Icon("bomb/upgrade-arrow", 64).At(46, 36).Bobbing(8, 0.9f)),
+        SideButton("btnPowerUp", BombArt, Hue.Yellow, Words("升级", "Upgrade"), 0)
+            .Add(Icon("bomb/upgrade-arrow", 64).At(46, 36).Bobbing(8, 0.9f)),
         SideButton("btnUnlockSword", "bomb/sword", Hue.Purple, Words("宝剑", "Sword"), 1).Edit("icon", sword => sword.Turned(140)),
         Offer("powerUpPage", Words("炸弹升级", "Bomb upgrade"), Upgrade(BombArt, "bomb/bomb-cluster"),
             Words("从本关起，连续五关\n使用更猛的炸弹！", "Mightier bombs for this level and the next four!"),

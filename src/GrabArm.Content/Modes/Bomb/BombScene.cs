@@ -38,9 +38,11 @@ sealed class BombScene : ContentPack
                         BombKit.Debris(isThrown: true, splits: true),
                         BombKit.Fireball(),
                         BombKit.AngrySun()))),
-            BombTargets.Push(force: 0.6f),
-            Node("sword", Sword().Hidden(), Prop("bomb/sword-stone", Canyon.GroundOrder - 1).Box(1.5f, 3, y: 1.53f)).At(SwordX, Ground),
-            Node("winCameraParent", Node("winCamera").With<Camera>(camera => camera.HalfHeight = 5.6f).Hidden()).At(TargetX - 0.6f, Ground + 4.4f),
+            BombTargets.Push(force: 1.1f),
+            Node("sword", Sword().Hidden(), Prop("bomb/sword-stone", Canyon.GroundOrder - 1).Box(1.5f, 3, y: 1.53f))
+                .At(SwordX, Ground),
+            Node("winCameraParent", Node("winCamera").With<Camera>(camera => camera.HalfHeight = 7.4f).Hidden())
+                .At(TargetX - 1.4f, Ground + 6.4f),
         ]);
 
         // The loading screen expects every mode to have objects of its own.
@@ -51,7 +53,6 @@ sealed class BombScene : ContentPack
         Prop("bomb/crane", -50).At(2.2f, Ground + 0.6f).Opacity(0.85f),
         Prop("bomb/cliff", Canyon.GroundOrder - 1).At(CliffEdge, CliffTop).Box(20, 6, x: -10.05f, y: -3),
         Prop("bomb/rail", Canyon.GroundOrder).Tiled(10, 0.5f).At(CliffEdge - 5.2f, CliffTop + 0.2f),
-        Canyon.Decoration("cactus", -11.4f, 2.2f, CliffTop),
         Canyon.Decoration("warning-sign", -7.3f, 1.1f, Ground).Edit<Drawable>(sign => sign.Order = Canyon.GroundOrder),
         Canyon.Decoration("fence", -5.4f, 2, Ground),
         Canyon.Decoration("rocks", 1.4f, 2, Ground),
@@ -64,7 +65,9 @@ sealed class BombScene : ContentPack
     static Template Set(string name, params Template[] bombs) => Node(name, bombs.Select(BombKit.MouldOf));
 
     static Template Dispenser() =>
-        Node("Mode3Spawn", Cart().At(Mode3Spawn.ServeX, 0), Node(Bomb.RootName)).At(ServingX - Mode3Spawn.ServeX, CliffTop + 1.5f).With<Mode3Spawn>();
+        Node("Mode3Spawn", Cart().At(Mode3Spawn.ServeX, 0), Node(Bomb.RootName))
+            .At(ServingX - Mode3Spawn.ServeX, CliffTop + 1.5f)
+            .With<Mode3Spawn>();
 
     static Template Cart() =>
         Node("SpawnItemPointA",
@@ -82,7 +85,8 @@ sealed class BombScene : ContentPack
     static Template Sword() =>
         Node("Sword",
                 Node("guard").Layer("debris").Box(0.3f, 0.2f, y: -1.05f),
-                Node("blade").At(0, -0.95f).With<HoleStamp>(edge => (edge.Radius, edge.Tip, edge.KeepsCutting) = (0.48f, new(0, -2.2f), true)),
+                Node("blade").At(0, -0.95f)
+                    .With<HoleStamp>(edge => (edge.Radius, edge.Tip, edge.KeepsCutting) = (0.48f, new(0, -2.2f), true)),
                 Twinkles(120, 200).Scaled(0.01f).At(0, -0.5f).Edit<Drawable>(twinkles => twinkles.Order = LevelKit.ItemOrder))
             .At(0, 4.2f).Layer("item").Shows("bomb/sword", Canyon.GroundOrder - 2)
             .Body(LevelKit.ItemMass, drag: 0.5f, frozen: Freeze.Rotation).Circle(0.52f).Surface(0.8f);

@@ -38,7 +38,7 @@ sealed class BombTargets : ContentPack
 
     /// <summary>The pushes add up, one for each collider that a blast reaches, so a single one is weak.</summary>
     public static Template Push(float force) =>
-        Node("ExplosionPush").With<ExplosionPush>(push => (push.Force, push.Radius, push.Uplift) = (force, 5.5f, 2.5f));
+        Node("ExplosionPush").With<ExplosionPush>(push => (push.Force, push.Radius, push.Uplift) = (force, 5.5f, 2));
 
     protected override void Register()
     {
@@ -50,7 +50,8 @@ sealed class BombTargets : ContentPack
 
     /// <summary>The backdrop "bg" stays behind as a shadow of what has been blown away.</summary>
     static Template Target() =>
-        Node("target", Node("bg").With<SpriteRenderer>(bg => (bg.Order, bg.Color) = (Canyon.TargetOrder - 1, Color.Hex(0x6a3a3a, 0.22f))))
+        Node("target",
+            Node("bg").With<SpriteRenderer>(bg => (bg.Order, bg.Color) = (Canyon.TargetOrder - 1, Color.Hex(0x6a3a3a, 0.22f))))
             .Tag("item")
             .With<SpriteRenderer>(picture => picture.Order = Canyon.TargetOrder)
             .With<PolygonCollider>();

@@ -41,7 +41,8 @@ public sealed partial class BombEnter
         Mode3Spawn.instance.StartMove();
     }
 
-    public void SetSizeWithHeight(Sprite sprite, SceneObject target, float maxHeight) => Demolition.ScaleToHeight(sprite, target, maxHeight);
+    public void SetSizeWithHeight(Sprite sprite, SceneObject target, float maxHeight) =>
+        Demolition.ScaleToHeight(sprite, target, maxHeight);
 
     public T ResetAddComponect<T>(SceneObject node)
         where T : Component, new() => Demolition.ResetComponent<T>(node);

@@ -11,7 +11,8 @@ public sealed class BombPrototypeTests
         var keg = Stage.Find("keg")!;
         keg.Get<Bomb>().Explosion(keg.Position);
         game.Wait(0.2f);
-        Assert.Equal(("目标物剩余1/3", false, 2), (game.TextOf("bar"), game.Shows("keg"), Stage.Roots.Count(node => node.Name == "Explosion")));
+        Assert.Equal(("目标物剩余1/3", false, 2),
+            (game.TextOf("bar"), game.Shows("keg"), Stage.Roots.Count(node => node.Name == "Explosion")));
 
         game.Wait(4.5f);
         Assert.Empty(Stage.All<MeshRenderer>());

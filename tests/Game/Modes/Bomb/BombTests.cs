@@ -107,7 +107,8 @@ public sealed class BombTests
     {
         var start = new Vector2(x, 5);
         start.Y -= Casts.Circle(start, 0.52f, -Vector2.UnitY, 20, "Default")!.Value.Distance - fall;
-        var bomb = Stage.Find("Bomb")!.AllInTree<Mould>().First(mould => mould.Node.Name == name).Copy(start, Mode3Spawn.instance.bombRoot);
+        var bomb = Stage.Find("Bomb")!.AllInTree<Mould>().First(mould => mould.Node.Name == name)
+            .Copy(start, Mode3Spawn.instance.bombRoot);
         game.Wait(MathF.Sqrt(fall * 0.28f) + 0.1f);
         return bomb.Get<Bomb>();
     }

@@ -50,7 +50,8 @@ static class PrototypeKit
     public static Template Boulders<T>(float size, float gap, string layer)
         where T : Component, new() =>
         Node("stone", new Vector2[] { new(-(size + gap) / 2, size / 2), new((size + gap) / 2, size / 2), new(0, size * 1.46f) }
-            .Select(place => BombTargets.Fragile("boulder", size, Explodable.ShatterType.Triangle, 2).At(place).Layer(layer).With<T>()));
+            .Select(place => BombTargets.Fragile("boulder", size, Explodable.ShatterType.Triangle, 2)
+                .At(place).Layer(layer).With<T>()));
 
     public static Template OnScreen(this Template page) => ScreenCanvas("Canvas", Orientation.Portrait, page);
 

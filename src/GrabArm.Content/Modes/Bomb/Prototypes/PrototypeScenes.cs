@@ -33,7 +33,8 @@ sealed class PrototypeScenes : ContentPack
         Frame<TestBomb1UI>(
                 Words("炸掉三座建筑！火药桶会连环爆炸。", "Blow up all three buildings. Powder kegs set each other off!"),
                 ProgressBar("bar", 640, 90).At(0, DisplayY).Add(Text("Text", "目标物剩余3/3", Lettering.Bold.Sized(46)).Size(560, 70)))
-            .Edit<TestBomb1UI>(page => (page.m_targetSlider, page.m_SliderText) = (page.Node["bar"].Get<Slider>(), Caption(page, "bar")))
+            .Edit<TestBomb1UI>(page =>
+                (page.m_targetSlider, page.m_SliderText) = (page.Node["bar"].Get<Slider>(), Caption(page, "bar")))
             .OnScreen(),
     ];
 
@@ -45,7 +46,8 @@ sealed class PrototypeScenes : ContentPack
         RadishKit.Pit(-5.4f, RadishKit.Plain()),
         RadishKit.Pit(-2.4f, RadishKit.Plain(), RadishKit.Explosive()),
         RadishKit.Gold().At(2.4f, 0.8f),
-        Boulders<Mode2Fragment>(1.4f, 0.6f, "Default").At(2.4f, 0).With<Mode2Stone>(stone => stone.GoldRadish = stone.Neighbour("GoldRadish")),
+        Boulders<Mode2Fragment>(1.4f, 0.6f, "Default").At(2.4f, 0)
+            .With<Mode2Stone>(stone => stone.GoldRadish = stone.Neighbour("GoldRadish")),
         BombRow(11.8f, 3, _ => BombKit.Normal()),
         Frame<TestBomb2UI>(
                 Words("把萝卜放进木箱，赚够1000金币。\n石头里有金萝卜！", "Earn 1000 coins with radishes. A golden one hides in the stone!"),
@@ -70,7 +72,8 @@ sealed class PrototypeScenes : ContentPack
                 Prop("bomb/rail", Canyon.GroundOrder + 1).Tiled(WallColumns * BlockSize + 0.6f, 0.5f).At(0, -0.2f))
             .At(2.2f, 0)
             .With<Mode3Stone>(wall =>
-                (wall.m_PassDoor, wall.testBomb3UI) = (wall.Node["pass-marker"], wall.Neighbour("Canvas").AllInTree<TestBomb3UI>().First())),
+                (wall.m_PassDoor, wall.testBomb3UI) =
+                    (wall.Node["pass-marker"], wall.Neighbour("Canvas").AllInTree<TestBomb3UI>().First())),
         Frame<TestBomb3UI>(Words("炸开有门的那块砖！", "Blast away the block with the door!")).OnScreen(),
     ];
 

@@ -29,7 +29,8 @@ public sealed class Mode4Generater : Component
         spriteRenderer.Color = spriteRenderer.Color with { A = 1 };
         var offset = Geometry.Direction(Chance.Range(0, 360)) * MathF.Sqrt(Chance.Range(0, 1)) * Spread;
         Node.Position = Vector2.Clamp(robot + (offset.Length() <= TooClose ? offset * BackOff : offset), Range.Min, Range.Max);
-        timeBombTemplate.Create(Node.Position).Get<RigidBody>().AddForce((robot - Node.Position).Normalized() * Impulse, PushMode.Impulse);
+        timeBombTemplate.Create(Node.Position).Get<RigidBody>()
+            .AddForce((robot - Node.Position).Normalized() * Impulse, PushMode.Impulse);
         SetEffect();
     }
 

@@ -100,5 +100,6 @@ public sealed class BombProEnter : ModeEntry
     static void RegistBombEnterLevel() =>
         UIManager.instance.RegistPage(BombUIName.BombEnterPanel, "BombUI/BombEnterPanel", UIWindowType.Bottom);
 
-    static void RegistBombRunPanel() => UIManager.instance.RegistPage(BombUIName.BombRunPanel, "BombUI/BombRunPanel", UIWindowType.Bottom);
+    static void RegistBombRunPanel() =>
+        UIManager.instance.RegistPage(BombUIName.BombRunPanel, "BombUI/BombRunPanel", UIWindowType.Bottom);
 }
