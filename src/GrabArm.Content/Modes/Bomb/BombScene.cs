@@ -69,6 +69,7 @@ sealed class BombScene : ContentPack
             .At(ServingX - Mode3Spawn.ServeX, CliffTop + 1.5f)
             .With<Mode3Spawn>();
 
+    /// <summary>Its sides lean inward at the top and reach down to the rails, so the claw finds nothing to hook under.</summary>
     static Template Cart() =>
         Node("SpawnItemPointA",
                 Node("pointRoot", Node("pointL").At(-Seat, -0.04f), Node("pointR").At(Seat, -0.04f)),
@@ -78,8 +79,8 @@ sealed class BombScene : ContentPack
             .Kinematic()
             .Polygon(
                 (-2.36f, 0.26f), (-2.16f, 0.26f), (-2.06f, 0.1f), (-Seat, -0.06f), (0, 0.1f), (Seat, -0.06f),
-                (2.06f, 0.1f), (2.16f, 0.26f), (2.36f, 0.26f), (2.2f, -1), (-2.2f, -1))
-            .Surface(2);
+                (2.06f, 0.1f), (2.16f, 0.26f), (2.36f, 0.26f), (2.45f, -1.4f), (-2.45f, -1.4f))
+            .Surface(0.7f);
 
     /// <summary>The claw holds it by the pommel, and the blade hangs straight down and cuts wherever it is carried.</summary>
     static Template Sword() =>
