@@ -16,6 +16,9 @@ public abstract class GoalZone : Component
     /// <summary>The speed along each axis up to which an object counts as resting.</summary>
     protected virtual float RestingSpeed => 0.08f;
 
+    public static bool IsResting(RigidBody body, float speed) =>
+        MathF.Abs(body.Velocity.X) <= speed && MathF.Abs(body.Velocity.Y) <= speed;
+
     public int GetItemCnt() => itemList.Count + targetlist.Count;
 
     public virtual bool JudeItemX(float x) => x <= xlimit;
@@ -38,7 +41,7 @@ public abstract class GoalZone : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (!Player.isOpenClaw || other.Body is not { } body || !IsResting(body) || !JudeItemX(body.Position.X))
+        if (!Player.isOpenClaw || other.Body is not { } body || !IsResting(body, RestingSpeed) || !JudeItemX(body.Position.X))
         {
             return;
         }
@@ -79,6 +82,4 @@ public abstract class GoalZone : Component
             left(obj);
         }
     }
-
-    bool IsResting(RigidBody body) => MathF.Abs(body.Velocity.X) <= RestingSpeed && MathF.Abs(body.Velocity.Y) <= RestingSpeed;
 }

@@ -5,7 +5,8 @@ public sealed class SoftBodyTests : PhysicsBench
     [Fact]
     public void ItsPictureSquashesOnLandingAndRecovers()
     {
-        var jelly = new Template("jelly").At(0, 2).Body(0.2f).Box(0.8f, 0.8f).Trigger().With<MeshRenderer>().With<SoftBody>().Create();
+        var jelly = new Template("jelly").At(0, 2).Body(0.2f).Box(0.8f, 0.8f).Trigger()
+            .With<MeshRenderer>().With<SoftBody>().Create();
         var mesh = jelly.Get<MeshRenderer>();
         float Height() => mesh.Points.Max(point => point.Y) - mesh.Points.Min(point => point.Y);
 

@@ -117,12 +117,8 @@ public sealed class Stacker
     public void PushUntil(int step, Vector2 direction) =>
         new Autopilot(game) { StopWhen = () => EndLessGuide.Instance.curStepCnt >= step }.HoldStick(direction, 15);
 
-    static EndLessNormalItem? CargoOf(EndLessAirShip ship)
-    {
-        var hits = new CastHit[1];
-        bool isThere = ship.fsm.State == EndLessAirShip.State.Stop && ship.beSideBox.FindOverlaps("item", hits) > 0;
-        return isThere ? hits[0].Collider.Node.GetInParents<EndLessNormalItem>() : null;
-    }
+    static EndLessNormalItem? CargoOf(EndLessAirShip ship) =>
+        ship.fsm.State == EndLessAirShip.State.Stop ? ship.Cargo().FirstOrDefault()?.Get<EndLessNormalItem>() : null;
 
     void Settle(EndLessNormalItem item)
     {

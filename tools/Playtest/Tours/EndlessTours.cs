@@ -11,7 +11,8 @@ sealed class EndlessTours : TourSet
             new Stacker(game).FollowTutorial(step => snap($"{step}"));
         }),
         new("endless-skills", EndlessFlow.Veteran, ShowSkills),
-        new("endless-run", EndlessFlow.Veteran with { Save = save => (save.IsEndLessGuide, save.EndLessMaxHeight) = (false, 7.4f) }, ShowRun),
+        new("endless-run",
+            EndlessFlow.Veteran with { Save = save => (save.IsEndLessGuide, save.EndLessMaxHeight) = (false, 7.4f) }, ShowRun),
     ];
 
     static void ShowSkills(GameDriver game, Snap snap)

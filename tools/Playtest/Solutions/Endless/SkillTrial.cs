@@ -4,9 +4,11 @@ using static GrabArm.Playtest.EndlessFlow;
 
 namespace GrabArm.Playtest;
 
-/// <summary>Wins one skill from the draw, over a tower of two pieces, and plays on until it has done what its card says.</summary>
+/// <summary>Wins one skill from the draw, over a small tower, and plays on until it has done what its card says.</summary>
 sealed class SkillTrial(GameDriver game)
 {
+    const int LoosePieces = 2;
+
     readonly Stacker stacker = new(game);
 
     RobotData Tuning => stacker.Pilot.Claw.Tuning;
@@ -14,8 +16,11 @@ sealed class SkillTrial(GameDriver game)
     public void Prove(EndLessModeSkillType skill)
     {
         game.StartRun();
-        stacker.Stack();
-        stacker.Stack();
+        while (Placed.Count(item => !item.isSolidity) < LoosePieces)
+        {
+            stacker.Stack();
+        }
+
         stacker.AwaitCargo();
         game.DrawUntil(skill);
         var (hearts, seconds, height) = (Panel.hP, Panel.timeCount, Stacker.Height);
@@ -34,7 +39,7 @@ sealed class SkillTrial(GameDriver game)
             MagicBlock => game.StopMagicBlockAt(11.6f).Exists() && CarriesNext(11.6f),
             EndLessModeSkillType.PieInTheSky => CarriesNext(EndLessDefine.TowerX + 1.4f),
             SafetyRope => CarriesNext(EndLessDefine.TowerX - 2),
-            MeteorShower or SolidityAll => loose.Count > 0 && game.TryWaitUntil(() => loose.TrueForAll(item => item.isSolidity), 5),
+            MeteorShower or SolidityAll => game.TryWaitUntil(() => loose.TrueForAll(item => item.isSolidity), 5),
             _ => false,
         };
         game.Require(works, $"{skill} has had no effect.");

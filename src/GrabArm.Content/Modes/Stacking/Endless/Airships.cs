@@ -18,7 +18,8 @@ static class Airships
     public static Template Rig() =>
         Node("SpawnPoint",
                 Ship("A", 1, Art.Get("endless/airship")),
-                Ship("B", -1, Art.Get("endless/airship").Recoloured(("#ff8f7a", "#8fe6ff"), ("#f7443f", "#3fa0fa"), ("#c81e3c", "#2b6ce0"))))
+                Ship("B", -1, Art.Get("endless/airship")
+                    .Recoloured(("#ff8f7a", "#8fe6ff"), ("#f7443f", "#3fa0fa"), ("#c81e3c", "#2b6ce0"))))
             .At(EndLessDefine.TowerX, EndLessDefine.ENDLESS_BOTTOM_YVALUE + DeckHeight)
             .With<EndLessSpawnPoint>();
 

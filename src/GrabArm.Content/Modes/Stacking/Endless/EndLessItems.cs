@@ -30,7 +30,8 @@ sealed class EndLessItems : ContentPack
 
         AddTwins("Teapot", static () => Even("teapot", (0.46f, -0.59f), (0.77f, -0.1f), (0.79f, 0.33f), (0.44f, 0.6f)));
         AddTwins("Piggy", static () => Shaped("piggy",
-            (-0.5f, -0.62f), (0.46f, -0.62f), (0.78f, -0.16f), (0.78f, 0.16f), (0.42f, 0.59f), (-0.44f, 0.59f), (-0.71f, 0.28f), (-0.71f, -0.2f)));
+            (-0.5f, -0.62f), (0.46f, -0.62f), (0.78f, -0.16f), (0.78f, 0.16f),
+            (0.42f, 0.59f), (-0.44f, 0.59f), (-0.71f, 0.28f), (-0.71f, -0.2f)));
         AddTwins("Cheese", static () => Shaped("cheese", (-0.75f, -0.58f), (0.75f, -0.58f), (0.75f, 0.58f), (-0.75f, 0.38f)));
         AddTwins("Boot", static () => Shaped("boot",
             (-0.73f, -0.71f), (0.77f, -0.71f), (0.74f, -0.26f), (0.56f, -0.04f), (0.27f, 0.04f), (0.28f, 0.71f), (-0.73f, 0.71f)));
@@ -81,7 +82,8 @@ sealed class EndLessItems : ContentPack
             .Body(CoreMass, drag: 0.2f, angularDrag: 1).Edit<RigidBody>(body => body.Material = new(Grip))
             .Box(1.3f, 0.9f).Trigger()
             .With<MeshRenderer>(mesh => (mesh.Picture, mesh.PictureSize, mesh.Order) = (picture, picture.Size, ItemOrder))
-            .With<SoftBody>(soft => (soft.Size, soft.Grid, soft.PointRadius, soft.SkinMass) = (new(1.5f, 1.1f), (5, 4), 0.22f, ItemMass - CoreMass))
+            .With<SoftBody>(soft =>
+                (soft.Size, soft.Grid, soft.PointRadius, soft.SkinMass) = (new(1.5f, 1.1f), (5, 4), 0.22f, ItemMass - CoreMass))
             .With<EndLessSoftItem>());
     }
 

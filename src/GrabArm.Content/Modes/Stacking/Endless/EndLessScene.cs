@@ -3,7 +3,9 @@ using static GrabArm.EndLessDefine;
 
 namespace GrabArm.Content;
 
-/// <summary>The endless tower's scene: an island in the sky between two airships. All but the island rises with the tower.</summary>
+/// <summary>
+/// The endless tower's scene: an island in the sky between two airships. All but the island rises with the tower.
+/// </summary>
 sealed class EndLessScene : ContentPack
 {
     const float Floor = ENDLESS_BOTTOM_YVALUE;
@@ -33,7 +35,9 @@ sealed class EndLessScene : ContentPack
         Prop("endless/island", 10).At(TowerX, Floor)
             .Polygon((-FloorWidth / 2, 0), (-2.8f, -1.6f), (0, -5.4f), (2.8f, -1.6f), (FloorWidth / 2, 0)).Surface(1);
 
-    /// <summary>What follows the tower's top smoothly: the robot's cage, the warning zones and the clouds under the controls.</summary>
+    /// <summary>
+    /// What follows the tower's top smoothly: the robot's cage, the warning zones and the clouds under the controls.
+    /// </summary>
     static Template BottomLine() =>
         Node("bottomLine",
             Walls(-MapHalfWidth + 1.5f, 15, MapHalfWidth - 1.5f, -1, "border"),

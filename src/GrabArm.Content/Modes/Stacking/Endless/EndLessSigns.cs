@@ -1,6 +1,8 @@
 namespace GrabArm.Content;
 
-/// <summary>What tells the player about the tower from inside the world: the height lines, the warnings and the treasure box.</summary>
+/// <summary>
+/// What tells the player about the tower from inside the world: the height lines, the warnings and the treasure box.
+/// </summary>
 sealed class EndLessSigns : ContentPack
 {
     const int LineOrder = 30;

@@ -12,7 +12,7 @@ static class EndLessSky
     /// <summary>A canvas under everything, so that it fills the view at any height.</summary>
     public static Template Background() =>
         Node("SceneBcg",
-                Layer("day", "scenery/sky-day", Far("scenery/sun", 620, 280, 620, 0), Far("endless/rainbow", 900, -240, -560, 9)),
+                Layer("day", "scenery/sky-day", Far("scenery/sun", 620, 280, 620, 0), Far("endless/rainbow", 1000, -240, -660, 9)),
                 Layer("sunset", "endless/sky-sunset", Far("scenery/sun", 900, -230, -300, 0)).Opacity(0),
                 Layer("night", "scenery/sky-night", Stars(), Far("scenery/moon", 760, 250, 540, 0)).Opacity(0),
                 Layer("space", "endless/sky-space", Stars(), Far("endless/planet", 460, -230, 520, 0), Rocket()).Opacity(0),

@@ -1,6 +1,8 @@
 namespace GrabArm.Content;
 
-/// <summary>A star of the meteor shower. It falls through everything until it meets a loose piece of the tower, which it fixes.</summary>
+/// <summary>
+/// A star of the meteor shower. It falls through everything until it meets a loose piece of the tower, which it fixes.
+/// </summary>
 sealed class Meteor : Component
 {
     const float Speed = 14;

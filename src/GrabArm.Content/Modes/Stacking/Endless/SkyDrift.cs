@@ -1,6 +1,8 @@
 namespace GrabArm.Content;
 
-/// <summary>Moves a thing on the sky's canvas against the camera and with the wind. What leaves on one side returns on the other.</summary>
+/// <summary>
+/// Moves a thing on the sky's canvas against the camera and with the wind. What leaves on one side returns on the other.
+/// </summary>
 sealed class SkyDrift : Component
 {
     /// <summary>The area in which things go round; it is larger than the screen, so that they change sides unseen.</summary>

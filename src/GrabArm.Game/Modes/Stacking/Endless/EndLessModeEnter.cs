@@ -15,9 +15,11 @@ public sealed class EndLessModeEnter : ModeEntry
 
     public static void PreLoadSound(string name, SoundClip clip) => SoundManager.Instance.soundDic.TryAdd(name, clip);
 
-    public static void PreLoadEndLessActor(string name, object asset) => LoadObject.EnterAssetsCollection(EndLessDefine.Scene, name, asset);
+    public static void PreLoadEndLessActor(string name, object asset) =>
+        LoadObject.EnterAssetsCollection(EndLessDefine.Scene, name, asset);
 
-    public void GenerateTreasureBoxUI() => EndLessDefine.Actor("TreasureBox").Create(Camera.Main.View.At(TreasureStart), 0, PopUpCanvas);
+    public void GenerateTreasureBoxUI() =>
+        EndLessDefine.Actor("TreasureBox").Create(Camera.Main.View.At(TreasureStart), 0, PopUpCanvas);
 
     protected override void OnCreate()
     {

@@ -108,7 +108,8 @@ public sealed class EndlessPageTests : EndlessTest
         Game.Tap("awardNodeThreeBtn");
         Assert.Equal((3, false), (TreasurePanel.OpenCnt, boxes.Exists(box => box.IsAd)));
         boxes.FindAll(box => box.m_Node.Get<Button>().Interactable).ForEach(box => Game.Tap(box.m_Node));
-        int won = boxes.Select(box => box.m_Node["coin"]).Where(prize => prize.Active).Sum(prize => int.Parse(prize["Text"].Get<Label>().Text));
+        int won = boxes.Select(box => box.m_Node["coin"]).Where(prize => prize.Active)
+            .Sum(prize => int.Parse(prize["Text"].Get<Label>().Text));
         Game.Wait(0.5f);
         Assert.True(IsPlaying && won > 0);
         Assert.Equal(coins + won, Game.Restart().Save.coin);
@@ -127,7 +128,8 @@ public sealed class EndlessPageTests : EndlessTest
         LoseHearts(3);
         Game.EndRun();
         var page = Stage.All<EndLessStatementPanel>().Single();
-        Assert.Equal((title, labels), (page.lvNameText.Text, $"{page.section1Text.Text} {page.section2Text.Text} {page.section3Text.Text}"));
+        Assert.Equal(title, page.lvNameText.Text);
+        Assert.Equal(labels, $"{page.section1Text.Text} {page.section2Text.Text} {page.section3Text.Text}");
         Assert.Equal(gauge, page.hgSlider.Value, 0.001f);
         Assert.Equal(redFlags, page.flagNode.AllInTree<Image>().Count(flag => flag.Sprite == page.redflagImage.Sprite));
         Assert.Equal($"{MathF.Max(22, height):F2}m", page.heightMaxText.Text);

@@ -39,7 +39,8 @@ public abstract class EndlessTest : IDisposable
     /// <summary>Puts a fixed piece with its top at a height, and has the tower measured.</summary>
     protected void RaiseTowerTo(float metres)
     {
-        new Template("piece").At(EndLessDefine.TowerX + 2, metres + EndLessDefine.ENDLESS_BOTTOM_YVALUE - 0.5f).Layer("target").Box(1, 1).Create();
+        new Template("piece").At(EndLessDefine.TowerX + 2, metres + EndLessDefine.ENDLESS_BOTTOM_YVALUE - 0.5f)
+            .Layer("target").Box(1, 1).Create();
         EventCenter.Broadcast(EndLessModeEvent.CheckHeightLine, 0f);
         Game.Wait(1.5f);
         if (Game.Shows("EndLessSkillPanel"))

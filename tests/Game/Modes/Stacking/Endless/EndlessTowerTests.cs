@@ -87,6 +87,24 @@ public sealed class EndlessTowerTests : EndlessTest
     }
 
     [Fact]
+    public void PlayGoesOnAtTheFloorAfterATallTowerHasGone()
+    {
+        Stacker.AwaitCargo();
+        foreach (float metres in new[] { 12, 24, 36, 48 })
+        {
+            RaiseTowerTo(metres);
+        }
+
+        Stacker.Pilot.Fetch(Stacker.AwaitCargo().Node);
+        Stage.Roots.Where(node => node.Name == "piece").ToList().ForEach(piece => piece.Destroy());
+        Stacker.Pilot.TryDropAt(Stacker.Pilot.Position with { X = 3.5f });
+        Game.WaitUntil(() => Stacker.Height < 1, "the fall");
+        Game.Wait(3);
+        Assert.True(Camera.Main.View.Contains(Stacker.Pilot.Position));
+        Assert.True(Stacker.Stack().Exists());
+    }
+
+    [Fact]
     public void AMagicBlockStoppedOnTheTowerIsLost()
     {
         Stacker.Stack();

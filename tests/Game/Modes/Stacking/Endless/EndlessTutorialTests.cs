@@ -48,7 +48,8 @@ public sealed class EndlessTutorialTests : IDisposable
         game.WaitUntil(() => Controls == "stickgrab", "the controls", 8);
 
         var cargo = stacker.AwaitCargo().Node;
-        var pilot = new Autopilot(game) { StopWhen = () => step < EndLessGuide.DropStep && EndLessGuide.At(EndLessGuide.DropStep) is not null };
+        int lastFlown = Math.Max(step, EndLessGuide.CarryStep);
+        var pilot = new Autopilot(game) { StopWhen = () => EndLessGuide.Instance.curStepCnt > lastFlown };
         pilot.Fetch(cargo);
         pilot.TryCarryTo(new(EndLessDefine.TowerX, -5.6f));
         pilot.PressGrab();

@@ -25,7 +25,8 @@ sealed class EndLessRunPage : ContentPack
         Node("arrow", Node("tip", Icon("ui/arrow", 140).Turned(90).Bobbing(30, 0.8f)).At(0, 410)).At(0, 60).Hidden(),
         Text("endTimer", "", Lettering.On(Hue.Red).Sized(300)).Size(400, 400).At(0, 560).Pulsing(0.2f, 1).Hidden(),
         TapArea("magicBlockOnclikPage").Keyed(Key.Space, Key.Enter).Hidden().Add(
-            Text("Text", Words("点击屏幕，把方块停在空处", "Tap to stop the block in clear air"), Lettering.Bold.Sized(60)).Size(900, 100).At(0, 420).Pulsing(),
+            Text("Text", Words("点击屏幕，把方块停在空处", "Tap to stop the block in clear air"), Lettering.Bold.Sized(60))
+                .Size(900, 100).At(0, 420).Pulsing(),
             TappingHand("hand").At(260, -500)),
         StartPage(),
         Question("pausePage", Words("暂停", "Paused"),
@@ -48,7 +49,8 @@ sealed class EndLessRunPage : ContentPack
             VideoButton("loseContinueBtn", Words("复活", "Revive"), 600),
             TextButton("loseOverBtn", Words("结束挑战", "End the run"), Hue.Blue, 600, 140))));
 
-    static Template Sparks() => Node("sparks").Emits(new() { Sprites = [Art.Get("ui/sparkle")], Burst = 8, Speed = (80, 260), Size = (30, 64) });
+    static Template Sparks() =>
+        Node("sparks").Emits(new() { Sprites = [Art.Get("ui/sparkle")], Burst = 8, Speed = (80, 260), Size = (30, 64) });
 
     static Template StartPage() => Group("enterPage",
         Dimmer(),
@@ -62,8 +64,10 @@ sealed class EndLessRunPage : ContentPack
                 Rule("endless/altitude", Words("抓起飞艇送来的物品，\n叠得越高越好", "Stack what the airships bring, as high as you can"), 150),
                 Rule("ui/heart", Words("掉落或超时会失去一颗心", "A fall, or running out of time, costs a heart"), 0),
                 Rule("endless/wand", Words("叠到新高度，就能抽技能", "New heights win you skills"), -150)).At(0, -250)).At(0, 160),
-        TextButton("enterPageBtn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -600).Keyed(Key.Space, Key.Enter).Pulsing()).PopsIn();
+        TextButton("enterPageBtn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -600)
+            .Keyed(Key.Space, Key.Enter).Pulsing()).PopsIn();
 
     static Template Rule(string icon, Words words, float y) =>
-        Node("rule", Icon(icon, 110).At(-296, 0), Text("Text", words, Lettering.Body.Sized(44).Left()).Size(570, 130).At(70, 0)).At(0, y);
+        Node("rule", Icon(icon, 110).At(-296, 0),
+            Text("Text", words, Lettering.Body.Sized(44).Left()).Size(570, 130).At(70, 0)).At(0, y);
 }

@@ -15,7 +15,8 @@ sealed class EndLessSkillPage : ContentPack
                 .Animated(new Clip("run", 0.4f).Loop().Fade("set0", 1, 0.15f, 1).Fade("set1", 0.15f, 1, 0.15f)),
             Node("cards",
                 Node("skillList", EndLessSkillPanel.selecFrameYValues.Select(SkillCard)),
-                Picture("selectFrame", "endless/select-frame").Size(CardWidth + 26, CardHeight + 26).Hidden()).Scaled(1.15f).At(0, -36),
+                Picture("selectFrame", "endless/select-frame").Size(CardWidth + 26, CardHeight + 26).Hidden())
+                .Scaled(1.15f).At(0, -36),
             CloseButton("closeBtn").Anchor(1, 1).At(-36, -40)).At(0, 30),
         TextButton("startLotteryBtn", Words("开始抽取", "Draw"), Hue.Green, 600, 170).At(0, ButtonsY).Keyed(Key.Enter).Pulsing(),
         Node("awardNode",

@@ -18,7 +18,8 @@ sealed class TreasurePage : ContentPack
             .At(0, -490).SpringsUp().Hidden()).PopsIn());
 
     static IEnumerable<Template> Cells(Func<int, Template> cell) =>
-        Enumerable.Range(0, TreasurePanel.BoxCount).Select(index => cell(index).At((index % 3 - 1) * Pitch, (1 - index / 3) * Pitch - 80));
+        Enumerable.Range(0, TreasurePanel.BoxCount)
+            .Select(index => cell(index).At((index % 3 - 1) * Pitch, (1 - index / 3) * Pitch - 80));
 
     // The panel takes a box's parts by their order.
     static Template Box(int index) => Icon("ui/chest", 214).Named($"box{index + 1}").Clickable().Add(
@@ -27,5 +28,6 @@ sealed class TreasurePage : ContentPack
         Icon("ui/video", 90).Named("ad").At(72, 76).Hidden());
 
     static Template Prize(string name, string icon) =>
-        Icon(icon, 160).Named(name).At(0, 26).SpringsUp().Hidden().Add(Text("Text", "", Lettering.Bold.Sized(64)).Size(220, 84).At(0, -98));
+        Icon(icon, 160).Named(name).At(0, 26).SpringsUp().Hidden()
+            .Add(Text("Text", "", Lettering.Bold.Sized(64)).Size(220, 84).At(0, -98));
 }

@@ -139,5 +139,6 @@ public sealed partial class EndLessGuide
         AnalyticManager.Instance.SendEvent(AnalyticDefine.EndLessGuideStepDone, $"{curStepCnt}");
     }
 
-    void Clear() => Box(curStepCnt).Active = guideMask.Active = right_arrow.Active = GuideNPC_Left.Active = GuideNPC_Right.Active = false;
+    void Clear() =>
+        Box(curStepCnt).Active = guideMask.Active = right_arrow.Active = GuideNPC_Left.Active = GuideNPC_Right.Active = false;
 }

@@ -100,7 +100,8 @@ public sealed partial class EndLessRunPanel
         this.Listen(EndlessModeUIEvent.EndLessAddHp, AddHP);
         this.Listen(EndlessModeUIEvent.EndLessADDTimeNextRound, NextRoundAddTime);
         this.Listen<bool>(EndlessModeUIEvent.RunPanelPause, PauseTime);
-        loseContinueBtn.OnTap(() => ADManager.Instance.ShowVideoAd(Revive, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessRevivePageAquireHp));
+        loseContinueBtn.OnTap(() =>
+            ADManager.Instance.ShowVideoAd(Revive, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessRevivePageAquireHp));
         loseOverBtn.OnTap(GiveUp);
     }
 

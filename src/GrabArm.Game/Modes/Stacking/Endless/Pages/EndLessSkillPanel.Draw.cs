@@ -34,7 +34,8 @@ public sealed partial class EndLessSkillPanel
     /// <summary>Deals one active skill and two different passive ones.</summary>
     public void ChangeSpriteOnShow()
     {
-        int active = FirstActive + CalculateTool.CalcWeightNew(GameDefine.ENDLESS_INITIATIVE_SKILL_RANDOM_TAG, initiativeSkillWeightArr);
+        int active = FirstActive +
+            CalculateTool.CalcWeightNew(GameDefine.ENDLESS_INITIATIVE_SKILL_RANDOM_TAG, initiativeSkillWeightArr);
         int first = DrawPassive();
         int second;
         do

@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>The skill draw: three cards and a lottery. The player takes the card that it lands on, or all three for a video.</summary>
+/// <summary>
+/// The skill draw: three cards and a lottery. The player takes the card that it lands on, or all three for a video.
+/// </summary>
 public sealed partial class EndLessSkillPanel : BaseWindow
 {
     [NodePath] public Button startLotteryBtn = null!;
@@ -57,7 +59,8 @@ public sealed partial class EndLessSkillPanel : BaseWindow
         ReadWeights();
         startLotteryBtn.OnTap(StartLottery);
         awardSingleBtn.OnTap(TakeOne);
-        awardAllBtn.OnTap(() => ADManager.Instance.ShowVideoAd(TakeAll, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessSkillPageAquireAll));
+        awardAllBtn.OnTap(() =>
+            ADManager.Instance.ShowVideoAd(TakeAll, AnalyticDefine.EndLessMode, AnalyticDefine.EndLessSkillPageAquireAll));
         allBtnGuide.OnTap(() =>
         {
             EndLessGuide.Instance.Step8Done();

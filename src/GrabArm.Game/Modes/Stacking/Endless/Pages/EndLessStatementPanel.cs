@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>The last page of a run: its height and rank, the best height, and a gauge that fills before the buttons appear.</summary>
+/// <summary>
+/// The last page of a run: its height and rank, the best height, and a gauge that fills before the buttons appear.
+/// </summary>
 public sealed class EndLessStatementPanel : BaseWindow
 {
     /// <summary>Where the gauge's three labels stand. The first two have flags.</summary>
@@ -45,7 +47,8 @@ public sealed class EndLessStatementPanel : BaseWindow
     static float Height => EndLessHeightLine.CurHeight;
 
     /// <summary>The rank title. The top of a band belongs to that band.</summary>
-    public static string SetGradeNameText() => strLvName[Math.Clamp((int)MathF.Ceiling(Height / Band) - 1, 0, strLvName.Length - 1)].Current;
+    public static string SetGradeNameText() =>
+        strLvName[Math.Clamp((int)MathF.Ceiling(Height / Band) - 1, 0, strLvName.Length - 1)].Current;
 
     public override void OnShow()
     {
@@ -83,7 +86,8 @@ public sealed class EndLessStatementPanel : BaseWindow
             _ => 0,
         };
         SoundManager.Instance.PlayEndless_over();
-        Node.Animate(nameof(curSliderValue), () => curSliderValue, value => curSliderValue = value, finalValue, FillTime).Eased(Ease.OutSine);
+        Node.Animate(nameof(curSliderValue), () => curSliderValue, value => curSliderValue = value, finalValue, FillTime)
+            .Eased(Ease.OutSine);
         isShowSliderEffect = true;
     }
 

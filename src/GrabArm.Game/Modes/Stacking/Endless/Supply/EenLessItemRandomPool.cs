@@ -2,7 +2,9 @@ using GrabArm.DEUtils;
 
 namespace GrabArm;
 
-/// <summary>Draws the next item by weight from one section of the item table. Each section of five rows is harder than the last.</summary>
+/// <summary>
+/// Draws the next item by weight from one section of the item table. Each section of five rows is harder than the last.
+/// </summary>
 public sealed class EenLessItemRandomPool
 {
     const int SectionLength = 5;
@@ -26,7 +28,8 @@ public sealed class EenLessItemRandomPool
         Log.Info($"当前无尽模式等级:{randomStartIndex}");
         itemList.AddRange(rows.Select(row => row.itemId));
         weightArr.AddRange(rows.Select(row => row.weight));
-        weightSectionArr.AddRange(weightArr.Chunk(SectionLength).Where(section => section.Length == SectionLength).Select(Enumerable.Sum));
+        weightSectionArr.AddRange(
+            weightArr.Chunk(SectionLength).Where(section => section.Length == SectionLength).Select(Enumerable.Sum));
         Log.Info($"weightSectionArr.count{weightSectionArr.Count}");
         randomStartIndex = Math.Clamp(GameDefine.ENDLESS_LEVEL, 0, weightSectionArr.Count - 1);
         Log.Info($"当前无尽模式等级:{randomStartIndex}");

@@ -7,6 +7,7 @@ public sealed class EndLessAirShip : Component
     const float SpeedFactor = 145;
     const float SwapDrop = 1.18f;
     const float LookDownDistance = 3;
+    const int MostCargoParts = 32;
 
     /// <summary>The deck.</summary>
     public BoxCollider transBox = null!;
@@ -39,7 +40,16 @@ public sealed class EndLessAirShip : Component
 
     public bool IsLoaded => beSideBox.IsTouching("item");
 
-    /// <summary>Creates an item above the spawn position. It shares the ship's speed, or a ship under way would leave it behind.</summary>
+    /// <summary>The items in the spawn box.</summary>
+    public IEnumerable<SceneObject> Cargo()
+    {
+        var hits = new CastHit[MostCargoParts];
+        return hits.Take(beSideBox.FindOverlaps("item", hits)).Select(hit => EndLessNormalItem.WholeOf(hit.Collider)).Distinct();
+    }
+
+    /// <summary>
+    /// Creates an item above the spawn position. It shares the ship's speed, or a ship under way would leave it behind.
+    /// </summary>
     public void Load(string template, float height)
     {
         var item = EndLessDefine.Actor(template).Create(beSideBox.Node.Position + new Vector2(0, height));

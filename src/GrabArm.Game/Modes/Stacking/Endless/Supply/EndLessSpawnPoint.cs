@@ -10,6 +10,9 @@ public sealed class EndLessSpawnPoint : Component
     /// <summary>How far below the spawn position an item with no offset is created.</summary>
     const float SpawnDrop = 1;
 
+    /// <summary>How far from its due height the rig can be while the robot still gets at its items.</summary>
+    const float ReachableLag = 6;
+
     /// <summary>The id of the item being created, which that item copies.</summary>
     public static int spawnId;
     public static int roundCnt;
@@ -59,13 +62,20 @@ public sealed class EndLessSpawnPoint : Component
         EventCenter.Broadcast(EndLessModeEvent.ClearEndLessPropertyAll);
     }
 
-    /// <summary>Lifts the rig to the tower's height, unless that would leave an item behind.</summary>
+    /// <summary>
+    /// Brings the rig to the tower's height. A waiting item keeps it where it is, unless a collapse would leave that item out
+    /// of reach, where it would block every later spawn.
+    /// </summary>
     public void TranslatePos()
     {
-        if (!IsItemWaiting)
+        var shift = orginPos + new Vector2(0, EndLessHeightLine.CurHeight) - Node.Position;
+        if (IsItemWaiting && shift.Length() <= ReachableLag)
         {
-            Node.Position = orginPos + new Vector2(0, EndLessHeightLine.CurHeight);
+            return;
         }
+
+        SceneObject[] moved = [Node, .. leftAirShip.Cargo(), .. rightAirShip.Cargo()];
+        Array.ForEach(moved, node => node.Position += shift);
     }
 
     public void ReceiveItemType(EndLessModeSkillType skill)

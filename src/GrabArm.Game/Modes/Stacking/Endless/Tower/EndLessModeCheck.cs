@@ -1,6 +1,8 @@
 namespace GrabArm;
 
-/// <summary>The stacking zone. It accepts items that have come to rest, and grows with the tower, as do the camera's bounds.</summary>
+/// <summary>
+/// The stacking zone. It accepts items that have come to rest, and grows with the tower, as do the camera's bounds.
+/// </summary>
 public sealed class EndLessModeCheck : Component
 {
     const float RestingSpeed = 0.03f;
@@ -91,8 +93,7 @@ public sealed class EndLessModeCheck : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (Player.isOpenClaw && other.Node.Tag == "item" && other.Body is { Velocity: var velocity } &&
-            MathF.Abs(velocity.X) <= RestingSpeed && MathF.Abs(velocity.Y) <= RestingSpeed)
+        if (Player.isOpenClaw && other.Node.Tag == "item" && other.Body is { } body && GoalZone.IsResting(body, RestingSpeed))
         {
             ReceiveItem(other.Node);
         }
