@@ -19,20 +19,21 @@ static partial class Journey
     // Its origin is the middle of its lower edge, from which the controller measures a button's place.
     static Template Map() =>
         Node("Content_Map", Sections())
-            .Add(Node("MapNode", Node("Reward", ChestPlaces.Select((place, i) => MapPieces.Chest($"chest{i + 1}").At(place)))).Anchor(0.5f, 0))
+            .Add(Node("MapNode", Node("Reward", ChestPlaces.Select((place, i) => MapPieces.Chest($"chest{i + 1}").At(place))))
+                .Anchor(0, 0))
             .Add(MapPieces.Marker())
             .Size(Screen.ShortSide, 0).Anchor(0.5f, 0).Pivot(0.5f, 0)
             .With<MapMaker>(maker => maker.Sections = [.. maker.Node.AllInTree<MapSection>()])
             .With<MapController>();
 
-    /// <summary>A section. Its scenery is placed from the middle of the ground's lower edge.</summary>
+    /// <summary>A section. Its scenery hangs from the ground's upper left corner.</summary>
     static Template Section(string name, int firstLevel, (float First, float Last) span, params IEnumerable<Template> scenery)
     {
         var ground = Art.Get($"map/ground-{name}");
         var road = RoadOf(ground);
         var levels = Enumerable.Range(firstLevel, LevelsPerSection).Select(level => MapPieces.LevelButton($"level{level}"));
         return Picture(name, ground).Pivot(0.5f, 0)
-            .Add(Node("scenery", scenery).Anchor(0.5f, 0), Node("levels", levels).Anchor(0.5f, 0))
+            .Add(Node("scenery", scenery).Anchor(0, 1), Node("levels", levels).Anchor(0.5f, 0))
             .With<MapSection>(section => (section.Curve, section.Span) = (road, span));
     }
 

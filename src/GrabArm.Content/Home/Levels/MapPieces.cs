@@ -5,27 +5,38 @@ namespace GrabArm.Content;
 /// <summary>What the player taps on the map, and the marker of the next level.</summary>
 static class MapPieces
 {
+    static readonly Vector2 BadgePlace = new(84, 84);
+
     public static Template LevelButton(string name) =>
         Node(name,
-            Picture("lvBtn", "ui/round-yellow").Size(230, 230).At(0, 20).Clickable().Add(
-                Picture("imgIcon").Size(140, 140).At(0, 14),
-                Icon("ui/lock", 84).Named("lockAd").At(84, 80),
+            Picture("lvBtn", "map/level").At(0, 14).Clickable().Add(
+                Picture("imgIcon").Size(138, 138).At(0, 16),
+                Icon("ui/lock", 88).Named("lockAd").At(BadgePlace).Add(Icon("ui/video", 50).At(30, -28)),
                 NoticeDot("tipImg").Hidden(),
-                Icon("ui/check", 92).Named("pass").At(84, 80).Hidden()),
-            Picture("TextGroup", "ui/pill").Size(170, 70).At(0, -90).Add(Text("Text", "", Lettering.Bold.Sized(52)).Size(150, 66)))
+                Icon("ui/check", 100).Named("pass").At(BadgePlace).Hidden()),
+            Picture("TextGroup", "map/plate").Size(200, 84).At(0, -88).Add(
+                Text("Text", "", Lettering.Bold.Sized(58)).Size(152, 76).At(0, 4)))
             .With<LevelPage>();
 
+    // The tick lies under the badges of "lockImg", so it comes to light when the chest has been claimed.
     public static Template Chest(string name) =>
         Node(name,
-            Picture("lvBtn").Size(220, 220).Clickable().Add(
-                Node("lvImg", Picture("skin").Size(210, 210), Icon("ui/chest", 200).Named("box")),
-                Picture("lvBtnfg"),
-                Node("lockImg", Icon("ui/lock", 84).At(80, -40), Icon("ui/dot", 70).Named("tip").At(80, 80).Pulsing(0.15f))),
+            Picture("lvBtn", "map/prize-stand").Clickable().Add(
+                Node("lvImg", Picture("skin").Size(176, 176), Icon("ui/chest", 168).Named("box")).At(0, 24).Bobbing(8),
+                Icon("map/disc", 194).Named("lvBtnfg").At(0, 25).Tinted(Palette.Navy.Faded(0.3f)),
+                Icon("ui/check", 66).At(BadgePlace),
+                Node("lockImg",
+                    Icon("ui/round-blue", 96).Named("lock").Add(Icon("ui/lock", 62).Named("icon").At(0, 3)),
+                    Icon("ui/dot", 92).Named("tip").Pulsing(0.18f, 0.7f).Add(Twinkles(240, 220).At(-BadgePlace))).At(BadgePlace)),
             Node("unLock", Picture("star", "ui/pill").Size(150, 66).Add(
                 Icon("ui/star", 84).Named("icon").At(-56, 2),
-                Text("num", "", Lettering.Bold.Sized(46)).Size(84, 60).At(22, 0))).At(6, -130),
-            Badge("new", Words("皮肤", "SKIN"), 120).At(-84, 96).Turned(14).Hidden())
+                Text("num", "", Lettering.Bold.Sized(46)).Size(84, 60).At(22, 0))).At(8, -106),
+            Badge("new", Words("皮肤", "SKIN"), 120).At(-78, 112).Turned(16).Hidden())
             .With<LevelRewardBtn>();
 
-    public static Template Marker() => Node("marker", LevelPageKit.Robot(200).At(0, 220)).With<MapMarker>();
+    public static Template Marker() =>
+        Node("marker",
+            Node("glow", Icon("map/halo", 340).Spinning(-30)).At(0, 22).Pulsing(0.07f),
+            Node("hero", Icon("map/claw", 110).At(0, -118), Picture("robot").Size(190, 190).With<WornSkin>()).At(0, 282).Bobbing(26, 1.4f))
+            .With<MapMarker>();
 }

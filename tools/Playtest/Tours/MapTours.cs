@@ -1,0 +1,50 @@
+namespace GrabArm.Playtest;
+
+/// <summary>The level map from end to end, its popups, and the older level pages.</summary>
+public sealed class MapTours : TourSet
+{
+    const float Settle = 0.5f;
+
+    public override IEnumerable<Tour> Tours =>
+    [
+        .. new[] { 2, 8, 13, 18, 23, 29 }.Select(level => new Tour("map", At(level), (game, snap) =>
+        {
+            game.OpenMap();
+            game.Wait(Settle);
+            snap($"level-{level:00}");
+        })),
+        new("map", At(9), (game, snap) =>
+        {
+            game.OpenMap();
+            Visit(9, "start", "pop/close");
+            Visit(11, "locked", "popUnlockLv/bg/close");
+            Visit(5, "replay", "popUnlcokAwardLv/bg/close");
+            game.TapLevel(10);
+            game.Tap("popUnlockLv/bg/unlock");
+            Visit(10, "reel", "popAwardLv/close");
+            game.TapChest(3);
+            snap("chest");
+            game.Tap("popFail/bg/close");
+            game.TapLevel(30);
+            game.Tap("popUnlockLv/bg/close");
+            snap("end");
+
+            void Visit(int level, string stop, string wayOut)
+            {
+                game.TapLevel(level);
+                game.Wait(1.2f);
+                snap(stop);
+                game.Tap(wayOut);
+            }
+        }),
+    ];
+
+    static BootOptions At(int level) => new()
+    {
+        Save = Saves.AtLevel(level) + (save =>
+        {
+            save.medalCnt = 2 * (level - 1);
+            save.lvRewardInfor.AddRange(Enumerable.Range(1, level / 6));
+        }),
+    };
+}
