@@ -86,9 +86,10 @@ public sealed class KitchenFlowTests
         Skip(game);
         game.TakePay();
         game.WaitForScene("Main");
+        Assert.Equal(entriesLeft * price, game.Save.power);
 
         var save = game.Restart().Save;
-        Assert.Equal((240, 14, entriesLeft * price), (save.coin, save.diningRoomCurLevel, save.power));
+        Assert.Equal((240, 14), (save.coin, save.diningRoomCurLevel));
         Assert.Equal([1, 2], save.MainlvInfoList);
     }
 
