@@ -49,7 +49,7 @@ public sealed class TableReferenceTests : IDisposable
         Assert.DoesNotContain('{', TipsDataSvc.Instance.GetTips(TipsDefine.Main_AddUnlimitedTimeBar)!);
     }
 
-    [Fact(Skip = "Needs the content of every mode.")]
+    [Fact]
     public void TheMapAndTheHomeSceneLeadOnlyToContentThatExists()
     {
         Assert.All(Tables.MainLevelData, level =>

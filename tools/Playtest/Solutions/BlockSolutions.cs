@@ -19,9 +19,9 @@ public sealed class BlockSolutions : SolutionSet
 
     public override IEnumerable<Solution> Solutions =>
     [
-        FromMap("1-cottage", 17),
-        FromMap("2-tree", 23),
-        FromMap("3-robot", 27),
+        MapSolution.Of("1-cottage", 17, Play),
+        MapSolution.Of("2-tree", 23, Play),
+        MapSolution.Of("3-robot", 27, Play),
         new("4-castle", new() { Save = Saves.AtLevel(2) + (save => save.pileBlockCurLevel = 4) }, game =>
         {
             EnterFromPage(game, 4);
@@ -65,11 +65,4 @@ public sealed class BlockSolutions : SolutionSet
 
         game.WaitUntil(() => game.RunPanel().Verdict == Verdict.Won, "the model to be complete", 2);
     }
-
-    static Solution FromMap(string name, int mapLevel) => new(name, new() { Save = Saves.AtLevel(mapLevel) }, game =>
-    {
-        game.EnterMapLevel(mapLevel);
-        Play(game);
-        game.Require(game.Save.MainLevelMedal[mapLevel].IsPass, "The map level was not passed.");
-    });
 }

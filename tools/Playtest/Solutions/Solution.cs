@@ -7,8 +7,10 @@ public sealed record Solution(string Name, BootOptions Options, Action<GameDrive
     public double Run()
     {
         using var game = GameDriver.Boot(Options);
+        int frames = 0;
+        game.FrameEnded += () => frames++;
         Play(game);
-        return Time.Elapsed;
+        return frames * Time.FrameLength;
     }
 }
 

@@ -9,7 +9,7 @@ public sealed class VersusSolutions : SolutionSet
 
     public override IEnumerable<Solution> Solutions => [new("match", new() { Save = Saves.AtLevel(2) }, PlayMatch)];
 
-    static void PlayMatch(GameDriver game)
+    public static void PlayMatch(GameDriver game)
     {
         int coinsBefore = game.Save.coin;
         game.EnterVersus();

@@ -3,8 +3,6 @@ namespace GrabArm;
 /// <summary>The home scene's list of block levels, with the skin that rewards them.</summary>
 public sealed class PileBlockPanel : HomeWindow
 {
-    const int RewardSkin = 1019;
-
     /// <summary>The level that has to be reached for the reward.</summary>
     const int RewardLevel = 4;
 
@@ -36,7 +34,7 @@ public sealed class PileBlockPanel : HomeWindow
         MainPanel.LoadPlayerImage(playerImage);
         btnGetAward.Node.Active = Record.pileBlockCurLevel >= RewardLevel;
         btnUnGetAward.Node.Active = !btnGetAward.Node.Active;
-        if (Record.skinList.Contains(RewardSkin))
+        if (Record.skinList.Contains(Skins.PileBlockPrize))
         {
             ShowAwardTaken();
         }
@@ -73,13 +71,13 @@ public sealed class PileBlockPanel : HomeWindow
 
     void TakeAward()
     {
-        if (Record.pileBlockCurLevel < RewardLevel || Record.skinList.Contains(RewardSkin))
+        if (Record.pileBlockCurLevel < RewardLevel || Record.skinList.Contains(Skins.PileBlockPrize))
         {
             MainPanel.ShowTip(Record.pileBlockCurLevel < RewardLevel ? TipsDefine.Main_PBLevelnoDone : TipsDefine.Main_PBLevelGot);
             return;
         }
 
-        Record.skinList.Add(RewardSkin);
+        Record.skinList.Add(Skins.PileBlockPrize);
         ShowAwardTaken();
         EventCenter.Broadcast(UIEvent.UpdatePileBlockState);
         MainPanel.ShowTip(TipsDefine.Main_PBLevelGet);

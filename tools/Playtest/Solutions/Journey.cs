@@ -1,0 +1,83 @@
+using GrabArm.BombMode;
+
+namespace GrabArm.Playtest;
+
+/// <summary>One player from a new save through all 30 levels of the map and then into every mode, with restarts on the way.</summary>
+sealed class Journey : SolutionSet
+{
+    const int MapLevels = 30;
+    const int LevelsPerSitting = 4;
+
+    static readonly int[] PrizeSkins = [1006, 1008, 1013];
+
+    public override string Group => "journey";
+
+    public override IEnumerable<Solution> Solutions =>
+    [
+        new("whole game", new(), game =>
+        {
+            PlayTheMap(game);
+            foreach (var visit in new Action<GameDriver>[] { Endless, Blocks, Match, Restaurant, Bomb, VersusSolutions.PlayMatch })
+            {
+                visit(game.QuitAndRestart(TimeSpan.FromHours(1)));
+            }
+        }),
+    ];
+
+    static void PlayTheMap(GameDriver game)
+    {
+        for (int level = 1; level <= MapLevels; level++)
+        {
+            game.Require(game.Save.MainlvInfoList.Contains(level), $"Level {level} has not been unlocked by play.");
+            game.EnterMapLevel(level);
+            Action<GameDriver> play = Stage.Name switch
+            {
+                "PileBlock" => BlockSolutions.Play,
+                "Match" => MatchSolutions.Play,
+                "DiningRoom" => RestaurantSolutions.Play,
+                _ => driver => MainSolutions.Play(driver),
+            };
+            play(game);
+            if (level % LevelsPerSitting == 0)
+            {
+                game.Restart(TimeSpan.FromHours(9));
+            }
+        }
+
+        var save = game.Restart().Save;
+        game.Require(save.MainLevelMedal.Values.Count(level => level.IsPass) == MapLevels, "A level is not recorded as passed.");
+        game.Require(PrizeSkins.All(save.skinList.Contains), "A prize skin is missing.");
+        game.Require(save.isUnlockBomb && save.medalCnt >= MainSolutions.Levels.Count(), "The stars or the bomb mode are missing.");
+    }
+
+    static void Endless(GameDriver game)
+    {
+        game.Tap("MainPanel/btnEndlessMode");
+        game.WaitForScene(EndLessDefine.Scene);
+        new Stacker(game).FollowTutorial();
+    }
+
+    static void Blocks(GameDriver game)
+    {
+        BlockSolutions.EnterFromPage(game, 4);
+        BlockSolutions.Play(game);
+    }
+
+    static void Match(GameDriver game)
+    {
+        game.Tap("MainPanel/btnMatch");
+        MatchSolutions.Play(game);
+    }
+
+    static void Restaurant(GameDriver game)
+    {
+        game.Tap(RestaurantSolutions.HomeButton);
+        RestaurantSolutions.Play(game);
+    }
+
+    static void Bomb(GameDriver game)
+    {
+        game.StartBombLevel(BombLevelSvc.ShardKind).Demolish();
+        game.CollectPay();
+    }
+}
