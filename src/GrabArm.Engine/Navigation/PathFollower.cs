@@ -9,6 +9,10 @@ public sealed class PathFollower : Component
     const float ArrivalDistance = 0.2f;
     const float CornerDistance = 0.6f;
 
+    /// <summary>Once there it keeps its place only gently, or it would pin whatever works below it against the ground.</summary>
+    const float ParkedAcceleration = 2.5f;
+    const float ParkingSlack = 1.4f;
+
     /// <summary>Close to the goal, the speed per unit of distance left.</summary>
     const float Homing = 6;
 
@@ -20,6 +24,8 @@ public sealed class PathFollower : Component
     RigidBody[] parts = [];
     PathSeeker seeker = null!;
     float untilReplan;
+    bool isParked;
+    Vector2 lastGoal;
 
     /// <summary>Where it flies; without one it hovers.</summary>
     public SceneObject? Target { get; set; }
@@ -63,7 +69,9 @@ public sealed class PathFollower : Component
             return;
         }
 
-        var change = (WantedVelocity() - body.Velocity).Limited(Acceleration * Time.Step);
+        isParked = ReachedEndOfPath || (isParked && Goal == lastGoal && Vector2.Distance(Node.Position, Goal) < ParkingSlack);
+        lastGoal = Goal;
+        var change = (WantedVelocity() - body.Velocity).Limited((isParked ? ParkedAcceleration : Acceleration) * Time.Step);
         foreach (var part in parts)
         {
             if (part.IsRunning)

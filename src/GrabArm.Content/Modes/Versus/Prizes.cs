@@ -5,19 +5,24 @@ namespace GrabArm.Content;
 /// <summary>What the robots compete for, and what drops it.</summary>
 static class Prizes
 {
-    /// <summary>A delivery counts only at rest, so nothing may roll or bounce for long.</summary>
-    const float AngularDrag = 4;
-    const float Friction = 0.7f;
+    // Smallish, slippery items let the claw in between neighbours. A delivery counts only at rest, so none is quite round.
+    const float Size = 0.88f;
+    const float AngularDrag = 1.5f;
+    const float Friction = 0.3f;
     const float Bounce = 0.1f;
+
+    /// <summary>Puts the middle one of the five drop points over the middle of the arena.</summary>
+    const float FirstDropX = Arena.Middle - 7;
 
     public static Template Generator() => Node("Generator").With<DRAI_ItemGenerator>(generator =>
     {
+        generator.originPos = generator.originPos with { X = FirstDropX };
         generator.itemTemplates =
         [
             Item("duck", 1, (-0.55f, 0.04f), (-0.42f, -0.42f), (-0.1f, -0.54f), (0.3f, -0.52f), (0.54f, -0.26f), (0.42f, 0.4f), (0.1f, 0.58f)),
             Item("battery", 1, (-0.43f, -0.55f), (0.43f, -0.55f), (0.43f, 0.5f), (0, 0.63f), (-0.43f, 0.5f)),
             Item("life-ring", 1, [.. Enumerable.Range(0, 8).Select(i => Geometry.Direction(45 * i) * 0.6f).Select(p => (p.X, p.Y))]),
-            Item("gift", 2, (-0.47f, -0.5f), (0.47f, -0.5f), (0.53f, 0.46f), (-0.53f, 0.46f)),
+            Item("gift", 2, (-0.47f, -0.5f), (0.47f, -0.5f), (0.53f, 0.36f), (0, 0.6f), (-0.53f, 0.36f)),
             Item("gem", 3, (-0.18f, -0.5f), (0.18f, -0.5f), (0.6f, 0.14f), (0.32f, 0.5f), (-0.32f, 0.5f), (-0.6f, 0.14f)),
         ];
         generator.targetObj = Trophy();
@@ -48,5 +53,5 @@ static class Prizes
     static Template Prize(string name, string kind, (float X, float Y)[] outline) =>
         Prop($"versus/{name}", LevelKit.ItemOrder).Tag(kind).Layer(kind)
             .Body(LevelKit.ItemMass, drag: 0.2f, angularDrag: AngularDrag)
-            .Polygon(outline).Surface(Friction, Bounce);
+            .Polygon(outline).Surface(Friction, Bounce).Scaled(Size);
 }
