@@ -1,4 +1,5 @@
 using GrabArm.AIModeTest;
+using GrabArm.UFO.AI;
 
 namespace GrabArm.Playtest;
 
@@ -40,21 +41,26 @@ public sealed class VersusTours : TourSet
     static void Match(GameDriver game, Snap snap)
     {
         game.StartMatch();
-        var (duelist, player, opponent) = (new Duelist(game), AITestEnter.instance.player, VersusFlow.Opponent);
-        void SnapWhen(string name, Func<bool> moment, float later = 0)
+        var (player, opponent) = (AITestEnter.instance.player, VersusFlow.Opponent);
+        void SnapAfter(float seconds, string name, Func<bool> moment)
         {
-            duelist.PlayUntil(moment);
-            double due = Time.Elapsed + later;
-            duelist.PlayUntil(() => Time.Elapsed >= due);
-            snap(name);
+            long? due = null;
+            game.FrameEnded += () =>
+            {
+                due ??= moment() ? Time.Frame + (int)(seconds * 60) : null;
+                if (due == Time.Frame)
+                {
+                    snap(name);
+                }
+            };
         }
 
-        SnapWhen("round1", () => player.Isadsorb, 0.8f);
-        SnapWhen("web", () => Stage.Roots.Any(static node => node.Name == "web"), 0.3f);
-        SnapWhen("round2", () => AISceneUI.GetCurRound == 2 && player.Isadsorb, 0.8f);
-        SnapWhen("punch", () => player.gear!.riot.Active && opponent.IsDizziness, 0.1f);
-        SnapWhen("round3", () => AISceneUI.GetCurRound == 3 && Stage.Roots.Any(static node => node.Tag == AIModeItem.TargetTag), 0.9f);
-        duelist.PlayUntil(() => AISceneUI.curRound == 0);
+        SnapAfter(1, "round1", () => player.Isadsorb);
+        SnapAfter(0.5f, "round2", () => AISceneUI.GetCurRound == 2 && opponent.fsm.State == DRAIActor.States.Pushing);
+        SnapAfter(0.9f, "round3", () => AISceneUI.GetCurRound == 3 && Stage.Roots.Any(static node => node.Tag == AIModeItem.TargetTag));
+        SnapAfter(0.3f, "web", () => Stage.Roots.Any(static node => node.Name == "web"));
+        SnapAfter(0.05f, "punch", () => player.gear!.riot.Active && opponent.IsDizziness);
+        new Duelist(game).PlayUntil(() => AISceneUI.curRound == 0);
         game.WaitForVersusResult();
         snap("result");
     }
@@ -63,9 +69,9 @@ public sealed class VersusTours : TourSet
     {
         game.StartMatch();
         var column = game.WaitFor("waterColumn");
-        game.WaitUntil(() => column.Position is { X: > 4 and < 22, Y: > 1 }, "the water column", VersusFlow.LongestRound);
+        game.WaitUntil(() => column.Position is { X: > 0 and < 24, Y: > 1 }, "the water column", VersusFlow.LongestRound);
         snap("water");
-        game.WaitUntil(() => game.Shows("warning-line"), "a drop");
+        game.WaitUntil(() => game.Shows("warning-line"), "a drop", VersusFlow.LongestRound);
         game.Wait(0.1f);
         snap("warning");
         game.WaitForVersusResult();

@@ -39,7 +39,7 @@ static class Arena
     static Template Enclosure() => Node("enclosure",
         LevelKit.Walls(Middle - HalfWidth, Ceiling, Middle + HalfWidth, 1),
         Node("recycle").At(Middle, 0).Layer("zone").Box(2 * HalfWidth, 1).Trigger().With<DRAI_ItemRecycle>(),
-        Prop("versus/railing", -15).Tiled(24, 1.24f).At(Middle, Floor + 0.55f));
+        Prop("versus/railing", -15).Tiled(24, 1.24f).At(Middle, Floor + 0.55f).Opacity(0.6f));
 
     static Template Side(BindingType side) =>
         Node($"{side}Side", Deck(side), Bin(side), Hazards.Trapdoor(side), Hazards.PortalPit(side), Hazards.PortalExit(side))

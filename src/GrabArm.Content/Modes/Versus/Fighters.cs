@@ -7,12 +7,14 @@ namespace GrabArm.Content;
 /// <summary>The opponent, and the gear and webs that both robots fight with.</summary>
 static class Fighters
 {
-    public const int OpponentSkin = 1005;
-
+    const int OpponentSkin = 1005;
     const int EffectOrder = RobotRig.Order + 10;
     const float TagHeight = 2.2f;
     const float NozzleDepth = 0.45f;
     const float BeamLength = 4.2f;
+
+    /// <summary>The picture that stands for the opponent on pages. In the arena it picks a skin of its own.</summary>
+    public static readonly string Portrait = $"skins/{OpponentSkin}";
 
     /// <summary>The follower's component comes after the controller's, so that it steers by the state of the same step.</summary>
     public static Template Opponent() =>

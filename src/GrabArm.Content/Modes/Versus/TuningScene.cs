@@ -9,6 +9,7 @@ static class TuningScene
 
     public static Template[] Roots() =>
     [
+        ScreenTurn.To(Orientation.Landscape),
         MainCamera(Harbour.Dusk),
         ScreenCanvas("Canvas", Orientation.Landscape,
             Page<AIConfigUI>(
@@ -42,7 +43,7 @@ static class TuningScene
         Value("AttackThinkValue", Words("攻击欲望", "Aggression"), -230));
 
     static Template Row(Words caption, float y, params Template[] controls) =>
-        Node("row", Caption(caption, 190)).Add(controls).At(0, y);
+        Node("row", Caption(caption, 180)).Add(controls).At(0, y);
 
     static Template Choice(string name, Words caption, int place, bool isOn = false) =>
         Tab(name, caption, 244, 104).At(-150 + 255 * place, 0).Edit<Toggle>(toggle => toggle.IsOn = isOn);

@@ -3,7 +3,7 @@ namespace GrabArm.Content;
 /// <summary>The pages that frame a match: the way in, giving up, and the result.</summary>
 static class VersusPages
 {
-    static readonly string Rival = $"skins/{Fighters.OpponentSkin}";
+    static readonly Words Pitch = new("和机器人大战三回合，\n把宝物抢进自己的筐里！", "Three rounds against the robot.\nGet the prizes into your bin!");
 
     public static Template Entry() =>
         Page<MultiPlayerPanel>(
@@ -13,10 +13,9 @@ static class VersusPages
                         Picture("town", "versus/town").Size(740, 222).At(0, -128),
                         Sunburst(480),
                         Picture("popPlayerImage").Size(330, 330).At(-220, 10).Bobbing(18),
-                        Icon(Rival, 330).At(220, 28).Bobbing(-18),
+                        Icon(Fighters.Portrait, 330).At(220, 28).Bobbing(-18),
                         Picture("badge", "versus/versus-badge").Size(250, 220).At(0, -120).Pulsing()),
-                    Text("rules", Words("和机器人大战三回合，把宝物抢进自己的筐里！", "Three rounds against the robot. Get the prizes into your bin!"), Lettering.Body)
-                        .Size(780, 150).At(0, -130),
+                    Text("rules", Pitch, Lettering.Body).Size(780, 150).At(0, -130),
                     Icon("ui/coin", 84).At(-250, -262),
                     Text("pay", Words("每得1分奖励10金币", "10 coins a point"), Lettering.Heading.Sized(52)).Size(500, 80).At(56, -262),
                     VideoButton("MP_unLockBtn", Words("解锁对战", "Unlock"), 560).At(0, -440),
@@ -38,7 +37,7 @@ static class VersusPages
             Outcome("win", Words("对战胜利", "You win!"), Hue.Yellow, Words("你是抓取冠军！", "You are the grab champion!"),
                     Sunburst(520), Icon("versus/trophy", 330).SpringsUp(0.2f), Twinkles(380, 340))
                 .Add(Confetti().At(-560, -100), Confetti().At(560, -100)),
-            Outcome("lose", Words("对战失败", "You lose"), Hue.Blue, Words("差一点，再来一局吧！", "So close. Have another go!"),
+            Outcome("lose", Words("对战失败", "You lose"), Hue.Blue, Words("别灰心，再来一局吧！", "Chin up. Have another go!"),
                 Icon("skins/hurt", 300).At(0, -50), Picture("cloud", "versus/rain-cloud").Size(210, 175).At(30, 116).Bobbing(10)),
             Group("btnNode",
                     IconButton("exitBtn", "ui/icon-home", Words("返回主页", "Home"), Hue.Blue, 480, 150).At(-270, -400),

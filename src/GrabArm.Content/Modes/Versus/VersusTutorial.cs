@@ -8,8 +8,6 @@ static class VersusTutorial
     const float LessonPitch = 560;
     const string Hero = "skins/1001";
 
-    static readonly string Rival = $"skins/{Fighters.OpponentSkin}";
-
     public static Template Sheets() =>
         Overlay("grade",
                 Popup("popup", Words("对战玩法", "How to battle"), 1860, 860, Rules(), Skills().Hidden()).At(0, 10),
@@ -18,34 +16,34 @@ static class VersusTutorial
             .With<AIGrade>(sheets => sheets.AISceneUI = sheets.Node.GetInParents<AISceneUI>()!);
 
     static Template Rules() => Sheet("sheet1",
-        Lesson(Words("抓住宝物", "Grab prizes"), Words("用摇杆飞到宝物上方，按抓取键抓起", "Fly over a prize and press the grab button."),
+        Lesson(Words("抓住宝物", "Grab prizes"), Words("用摇杆飞到宝物上方，\n按抓取键把它抓起", "Fly over a prize and press the grab button."),
             Icon(Hero, 220).At(0, 60).Bobbing(12),
             Icon("controls/grab", 120).At(170, 70),
             Worth("duck", 1, -150), Worth("gift", 2, 0), Worth("gem", 3, 150)),
-        Lesson(Words("投进蓝筐", "Fill the blue bin"), Words("每投进一件，对手筐前的栏杆就升高一截", "Each delivery raises the barrier at your rival's bin."),
+        Lesson(Words("投进蓝筐", "Fill the blue bin"), Words("每投进一件宝物，\n对手的栏杆就升高一截", "Each delivery raises the barrier at your rival's bin."),
             Picture("bin", "versus/bin-front").Size(300, 156).At(0, -70),
             Icon("versus/duck", 110).At(0, -10).Bobbing(-14, 1.2f),
             Icon("versus/drop-arrow", 90).At(0, 104).Bobbing(-14, 1.2f)),
-        Lesson(Words("争夺奖杯", "Win the trophy"), Words("共三回合，每回合两分钟，奖杯值10分", "Three rounds of two minutes. The trophy is worth 10."),
+        Lesson(Words("争夺奖杯", "Win the trophy"), Words("共三回合，每回合两分钟，\n奖杯价值10分", "Three rounds of two minutes. The trophy is worth 10."),
             Sunburst(320),
             Icon("versus/trophy", 220),
             Text("worth", "+10", Lettering.Title.Sized(80)).Size(180, 110).At(150, -90)));
 
     static Template Skills() => Sheet("sheet2",
-        Lesson(Words("吸取", "Suction"), Words("按住吸取键，一次带走一堆宝物", "Hold the button to carry a whole heap at once."),
+        Lesson(Words("吸取", "Suction"), Words("按住吸取键，\n一次带走一堆宝物", "Hold the button to carry a whole heap at once."),
             Picture("beam", "versus/suction-beam").Size(190, 220).At(-30, -56),
             Icon(Hero, 160).At(-30, 88),
             Icon("versus/gem", 76).At(-56, -36).Bobbing(14, 1),
             Icon("versus/battery", 76).At(2, -100).Bobbing(18, 1.3f),
             Control("suction-button")),
-        Lesson(Words("拳击", "Punch"), Words("靠近出拳，打晕对手并打落宝物", "Stun your rival up close and make it drop its load."),
+        Lesson(Words("拳击", "Punch"), Words("靠近后出拳，\n打晕对手并打落宝物", "Stun your rival up close and make it drop its load."),
             Picture("arm", "versus/punch-arm").Size(90, 228).At(-20, 24).Turned(-84),
             Icon(Hero, 170).At(-150, 24),
-            Icon(Rival, 170).At(140, 30).Turned(-18),
+            Icon(Fighters.Portrait, 170).At(140, 30).Turned(-18),
             Picture("swirl", "versus/stun-swirl").Size(130, 48).At(160, 112).Swaying(10, 0.6f),
             Control("punch-button")),
-        Lesson(Words("蛛网", "Web"), Words("每投进三件宝物，获得五发减速蛛网", "Every third delivery earns five webs that slow your rival."),
-            Icon(Rival, 190).At(-20, 10),
+        Lesson(Words("蛛网", "Web"), Words("每投进三件宝物，\n获得五发减速蛛网", "Three deliveries earn five webs to slow your rival."),
+            Icon(Fighters.Portrait, 190).At(-20, 10),
             Icon("versus/web", 290).At(-20, 0).Pulsing(),
             Control("web-button")));
 

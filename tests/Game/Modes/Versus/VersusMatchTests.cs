@@ -135,7 +135,7 @@ public sealed class VersusMatchTests : VersusTest
         Assert.Equal(Orientation.Landscape, Screen.Orientation);
         Game.Tap("StartBtn");
         Game.WaitForScene("DiningRoomTest");
-        Assert.True(Game.CanTap("grabBtn"));
+        Assert.True(Game.CanTap("grabBtn") && Screen.Orientation == Orientation.Portrait);
     }
 
     void HesitateAndContinue(bool roundRuns)

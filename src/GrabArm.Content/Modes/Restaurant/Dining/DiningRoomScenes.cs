@@ -21,6 +21,7 @@ sealed class DiningRoomScenes : ContentPack
         AddScene("DiningRoomTest", () =>
         [
             Node("DiningRoomTest").With<DiningRoomTest>(),
+            ScreenTurn.To(Orientation.Portrait),
             RobotRig.Robot(SkinPictures.Ids.First()).At(KitchenStations.X + 3, 6).With<Player>(),
             Kitchen.Area.Camera(KitchenStations.X + 3, Kitchen.WallColour).With<FollowsRobot>(),
             Kitchen.Room(),
