@@ -26,7 +26,7 @@ static class Arena
         Node("Rounds",
                 Node("roundObj1", Hazards.Conveyor(), Hazards.Barriers(), Hazards.WaterColumn(), Enclosure()).Add(Teams.Both.Select(Side)),
                 Node("roundObj2", Teams.Both.Select(side => Hazards.Board(side.X(5), Overhead))).Hidden(),
-                Node("roundObj3", Hazards.Podium()).Add(Teams.Both.Select(side => Hazards.FloatingPortal(side.X(5.2f), Overhead))).Hidden(),
+                Node("roundObj3", Hazards.Podium()).Add(Teams.Both.Select(side => Hazards.FloatingPortal(side.X(7), Overhead))).Hidden(),
                 Prizes.Generator())
             .With<RoundController>();
 

@@ -74,7 +74,7 @@ static class Fighters
             .Spin("", 360));
 
     static Template Beam() =>
-        Node("adsorb", Prop("versus/suction-beam", RobotRig.Order + 1).At(0, -NozzleDepth), Ring(0.7f), Ring(0.95f), Ring(1.25f))
+        Node("adsorb", Prop("versus/suction-beam", LevelKit.ItemOrder - 1).At(0, -NozzleDepth), Ring(0.7f), Ring(0.95f), Ring(1.25f))
             .Reach()
             .With<AttractingField>(field => field.Focus = new(0, -2.2f));
 

@@ -19,7 +19,8 @@ static class Prizes
         generator.originPos = generator.originPos with { X = FirstDropX };
         generator.itemTemplates =
         [
-            Item("duck", 1, (-0.55f, 0.04f), (-0.42f, -0.42f), (-0.1f, -0.54f), (0.3f, -0.52f), (0.54f, -0.26f), (0.42f, 0.4f), (0.1f, 0.58f)),
+            Item("duck", 1, (-0.55f, 0.04f), (-0.42f, -0.42f), (-0.1f, -0.54f), (0.3f, -0.52f), (0.54f, -0.26f),
+                (0.42f, 0.4f), (0.1f, 0.58f)),
             Item("battery", 1, (-0.43f, -0.55f), (0.43f, -0.55f), (0.43f, 0.5f), (0, 0.63f), (-0.43f, 0.5f)),
             Item("life-ring", 1, [.. Enumerable.Range(0, 8).Select(i => Geometry.Direction(45 * i) * 0.6f).Select(p => (p.X, p.Y))]),
             Item("gift", 2, (-0.47f, -0.5f), (0.47f, -0.5f), (0.53f, 0.36f), (0, 0.6f), (-0.53f, 0.36f)),

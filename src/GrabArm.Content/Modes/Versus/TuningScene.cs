@@ -25,8 +25,10 @@ static class TuningScene
             Choice("toggleMid", Words("中", "Middle"), 1, isOn: true),
             Choice("toggleHeight", Words("高", "High"), 2)).With<ToggleGroup>(),
         Row(Words("等级", "Grade"), 70,
-            Chooser("dropdown", 750, Words("低：最远的宝物", "Low: farthest item"), Words("中：任意宝物", "Middle: any item"), Words("高：最近的宝物", "High: nearest item"))
-                .At(105, 0)),
+            Chooser("dropdown", 750,
+                Words("低：最远的宝物", "Low: farthest item"),
+                Words("中：任意宝物", "Middle: any item"),
+                Words("高：最近的宝物", "High: nearest item")).At(105, 0)),
         Row(Words("方式", "Method"), -80,
             Choice("GrabTG", Words("抓取", "Grab"), 0),
             Choice("Adsorb", Words("吸取", "Suction"), 1),

@@ -3,7 +3,8 @@ namespace GrabArm.Content;
 /// <summary>The pages that frame a match: the way in, giving up, and the result.</summary>
 static class VersusPages
 {
-    static readonly Words Pitch = new("和机器人大战三回合，\n把宝物抢进自己的筐里！", "Three rounds against the robot.\nGet the prizes into your bin!");
+    static readonly Words Pitch =
+        new("和机器人大战三回合，\n把宝物抢进自己的筐里！", "Three rounds against the robot.\nGet the prizes into your bin!");
 
     public static Template Entry() =>
         Page<MultiPlayerPanel>(
@@ -27,8 +28,8 @@ static class VersusPages
         Overlay("capitulatePanel",
             Popup("popup", Words("要认输吗", "Give up?"), 1120, 700,
                 Icon("versus/flag-button", 230).At(-330, 50).Swaying(6),
-                Text("warning", Words("现在退出将得不到任何金币。", "If you leave now, you won't get any coins."), Lettering.Body.Sized(52))
-                    .Size(620, 220).At(140, 50),
+                Text("warning", Words("现在退出将得不到任何金币。", "If you leave now, you won't get any coins."),
+                    Lettering.Body.Sized(52)).Size(620, 220).At(140, 50),
                 TextButton("CPExitBtn", Words("认输退出", "Give up"), Hue.Red, 440, 140).At(-245, -200),
                 TextButton("CPcontinueBtn", Words("继续对战", "Keep playing"), Hue.Green, 440, 140).At(245, -200)).At(0, -20));
 

@@ -17,7 +17,8 @@ public sealed class VersusMatchTests : VersusTest
             EventCenter.Broadcast(AIModeEvent.UpdateUIScore, BindingType.Player, player[round]);
             EventCenter.Broadcast(AIModeEvent.UpdateUIScore, BindingType.AI, opponent[round]);
             EndRound();
-            Assert.True(WasSent("多人模式-回合开始", $"{round + 1}") && WasSent("多人模式-第1回合玩家得分", $"{player[round]}"));
+            Assert.True(WasSent("多人模式-回合开始", $"{round + 1}"));
+            Assert.True(WasSent("多人模式-第1回合玩家得分", $"{player[round]}"));
         }
 
         Assert.Equal($"{pay}", Game.TextOf($"{page}/panel/reward"));
@@ -123,7 +124,9 @@ public sealed class VersusMatchTests : VersusTest
 
         var mind = Opponent.m_AIDecision;
         Assert.Equal(UFO.AI.AIGrade.Height, mind.grade);
-        Assert.Equal([0.1f, 1, 7.5f, 0.1f], [mind.reactionSpeedMin, mind.reactionSpeedMax, mind.moveSpeed, Opponent.m_AIPath.ReplanInterval],
+        Assert.Equal(
+            [0.1f, 1, 7.5f, 0.1f],
+            [mind.reactionSpeedMin, mind.reactionSpeedMax, mind.moveSpeed, Opponent.m_AIPath.ReplanInterval],
             (a, b) => MathF.Abs(a - b) < 0.01f);
         Assert.False(Game.Shows("barriers"));
     }

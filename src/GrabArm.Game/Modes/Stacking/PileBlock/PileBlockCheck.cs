@@ -113,7 +113,7 @@ public sealed class PileBlockCheck : Component
     static PileBlockItem BlockOf(SceneObject blockPoint) => blockPoint.Parent!.Parent!.Get<PileBlockItem>();
 
     static bool IsSettled(RigidBody? block) => block is not null
-        && MathF.Max(MathF.Abs(block.Velocity.X), MathF.Abs(block.Velocity.Y)) <= RestingSpeed
+        && GoalZone.IsResting(block, RestingSpeed)
         && JudeItemX(block.Position.X)
         && CheckAngle(block.Node.Rotation);
 

@@ -53,11 +53,9 @@ public sealed class AIModeCheck : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (IsOpenDetect() && AIModeItem.IsPrize(other.Node) && other.Body is { } body && IsAtRest(body.Velocity))
+        if (IsOpenDetect() && AIModeItem.IsPrize(other.Node) && other.Body is { } body && GoalZone.IsResting(body, RestSpeed))
         {
             ReceiveItem(other.Node);
         }
     }
-
-    static bool IsAtRest(Vector2 velocity) => MathF.Abs(velocity.X) <= RestSpeed && MathF.Abs(velocity.Y) <= RestSpeed;
 }
