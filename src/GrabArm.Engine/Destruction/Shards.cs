@@ -41,7 +41,9 @@ public static class Shards
         });
         shard.Add<RigidBody>(body => (body.Mass, body.Material) = (Chance.Range(Lightest, Heaviest), Rubble)).Velocity =
             whole.GetOrNull<RigidBody>()?.Velocity ?? Vector2.Zero;
-        shard.Add<PolygonCollider>(collider => collider.Points = corners);
+
+        // Placing the collider splits it into convex pieces now, rather than in the frame of a blast that frees hundreds.
+        shard.Add<PolygonCollider>(collider => collider.Points = corners).Place();
         return shard;
     }
 
