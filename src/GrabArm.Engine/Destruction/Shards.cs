@@ -39,8 +39,11 @@ public static class Shards
             (mesh.Points, mesh.Triangles) = (corners, Triangulation.Of(corners));
             mesh.Uvs = Array.ConvertAll(outline, corner => (corner - area.Min) / area.Size);
         });
-        shard.Add<RigidBody>(body => (body.Mass, body.Material) = (Chance.Range(Lightest, Heaviest), Rubble)).Velocity =
-            whole.GetOrNull<RigidBody>()?.Velocity ?? Vector2.Zero;
+        shard.Add<RigidBody>(body =>
+        {
+            (body.Mass, body.Material, body.IsSwept) = (Chance.Range(Lightest, Heaviest), Rubble, false);
+            body.Velocity = whole.GetOrNull<RigidBody>()?.Velocity ?? Vector2.Zero;
+        });
 
         // Placing the collider splits it into convex pieces now, rather than in the frame of a blast that frees hundreds.
         shard.Add<PolygonCollider>(collider => collider.Points = corners).Place();

@@ -33,6 +33,9 @@ public sealed partial class RigidBody : Component
     /// <summary>Whether the body may fall asleep at rest.</summary>
     public bool CanSleep { get; set; } = true;
 
+    /// <summary>Whether its path is checked between steps, so that it can't jump through thin scenery. Rubble can do without.</summary>
+    public bool IsSwept { get; set; } = true;
+
     /// <summary>Whether the body enters the world asleep.</summary>
     public bool StartsAsleep { get; set; }
 
@@ -92,6 +95,7 @@ public sealed partial class RigidBody : Component
     {
         Link = PhysicsWorld.Current.Add(Node, this);
         Link.Solver.Awake = !StartsAsleep;
+        Link.Solver.IgnoreCCD = !IsSwept;
     }
 
     /// <inheritdoc/>

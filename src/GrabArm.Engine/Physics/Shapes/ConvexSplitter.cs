@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using nkast.Aether.Physics2D.Common.Decomposition;
 
 namespace GrabArm.Engine.Physics;
 
@@ -27,12 +26,37 @@ static class ConvexSplitter
             return [new(corners)];
         }
 
-        return
-        [
-            .. Triangulate.ConvexPartition(corners.ToSolver(), TriangulationAlgorithm.Bayazit)
-                .Select(part => new ConvexPiece(Clean([.. part.Select(point => point.FromSolver())], tolerance)))
-                .Where(piece => piece.Points.Length >= 3),
-        ];
+        // The solver's own splitter recurses for ever on some of the outlines that shards have.
+        var parts = new List<List<Vector2>>();
+        foreach (var triangle in Triangulation.Of(corners).Select(index => corners[index]).Chunk(3))
+        {
+            List<Vector2> part = [.. triangle];
+            parts.RemoveAll(neighbour => TryAbsorb(part, neighbour));
+            parts.Add(part);
+        }
+
+        return [.. parts.Select(part => new ConvexPiece(Clean(part, tolerance))).Where(piece => piece.Points.Length >= 3)];
+    }
+
+    /// <summary>Extends a part over a neighbour that shares an edge with it, if the two are convex together.</summary>
+    static bool TryAbsorb(List<Vector2> part, List<Vector2> neighbour)
+    {
+        for (var i = 0; i < part.Count; i++)
+        {
+            var shared = neighbour.IndexOf(part[(i + 1) % part.Count]);
+            if (shared >= 0 && neighbour[(shared + 1) % neighbour.Count] == part[i])
+            {
+                var beyond = Enumerable.Range(shared + 2, neighbour.Count - 2).Select(index => neighbour[index % neighbour.Count]);
+                List<Vector2> union = [.. part[..(i + 1)], .. beyond, .. part[(i + 1)..]];
+                if (Enumerable.Range(0, union.Count).All(corner => Turn(union, corner) >= 0))
+                {
+                    part.InsertRange(i + 1, beyond);
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The solver's hull routine throws on repeated and nearly collinear points.</summary>

@@ -95,6 +95,25 @@ public sealed class BombTests
         Assert.Equal((Mode3Spawn.ServeX, 2), (dispenser.currentPoint, Stage.All<BombAir>().Single().targetLst.Count));
     }
 
+    [Fact]
+    public void EveryCutOfEveryPictureCoversItWithPiecesThatABlastCanFind()
+    {
+        using var game = Playing(ShardKind);
+        var (level, hits) = (BombEnter.instance, new CastHit[256]);
+        var target = Stage.Find("target")!.Get<Explodable>();
+        foreach (var row in Enumerable.Repeat(Instance.GetBombLevelDataDic(ShardKind)!.Values, 8).SelectMany(rows => rows))
+        {
+            level.lvSprite = Catalogue.Current.Get<Sprite>(Addresses.BombSprite(row.LvImageName));
+            level.InitEnter();
+            game.Step();
+            int found = Casts.Circle(target.Node.Position, 6, default, 0, "Default", hits);
+            float whole = target.Node.Get<PolygonCollider>().Outlines.Sum(outline => MathF.Abs(Polygon.Area(outline)));
+
+            Assert.Equal(target.childCnt, hits.Take(found).Count(hit => hit.Collider.Node.Parent == target.Node));
+            Assert.Equal(1, target.polygons.Sum(Polygon.Area) / whole, 0.005);
+        }
+    }
+
     static GameDriver Playing(int kind, Action<GameDataStruct>? save = null)
     {
         var game = GameDriver.Boot(BombFlow.AtLevel(9, save));
