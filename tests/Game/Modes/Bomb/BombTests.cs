@@ -101,7 +101,7 @@ public sealed class BombTests
         using var game = Playing(ShardKind);
         var (level, hits) = (BombEnter.instance, new CastHit[256]);
         var target = Stage.Find("target")!.Get<Explodable>();
-        foreach (var row in Enumerable.Repeat(Instance.GetBombLevelDataDic(ShardKind)!.Values, 8).SelectMany(rows => rows))
+        foreach (var row in Enumerable.Repeat(BombLevelSvc.Instance.GetBombLevelDataDic(ShardKind)!.Values, 8).SelectMany(rows => rows))
         {
             level.lvSprite = Catalogue.Current.Get<Sprite>(Addresses.BombSprite(row.LvImageName));
             level.InitEnter();
