@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace GrabArm.Engine.Destruction;
 
 /// <summary>Which cells of a picture are solid. Cell (x, y) covers the square from (x, y) to (x + 1, y + 1).</summary>
@@ -48,6 +50,7 @@ public sealed class SolidGrid(int width, int height)
     public SolidGrid Grown() => Derive(width + 1, height + 1, (x, y) => AnyOfFour(x - 1, y - 1));
 
     /// <summary>The groups of solid cells that hang together by their sides, each starting with its first cell in row order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<List<(int X, int Y)>> Islands()
     {
         var islands = new List<List<(int X, int Y)>>();
@@ -67,6 +70,7 @@ public sealed class SolidGrid(int width, int height)
 
             islands.Add(island);
 
+            [MethodImpl(MethodImplOptions.AggressiveInlining)]
             void Visit(int x, int y)
             {
                 if (Holds(x, y) && unvisited[y * width + x])
