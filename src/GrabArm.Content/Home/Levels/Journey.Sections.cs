@@ -7,7 +7,7 @@ static partial class Journey
 {
     /// <summary>From the map's lower left corner. Each chest is a little past the level by which its stars can be earned.</summary>
     static readonly Vector2[] ChestPlaces =
-        [new(560, 1490), new(930, 2990), new(580, 4350), new(170, 6560), new(900, 8490), new(170, 10760)];
+        [new(560, 1490), new(930, 2990), new(580, 4350), new(170, 6560), new(930, 8260), new(940, 10110)];
 
     static Template[] Sections() => [Fair(), Site(), Town(), Sea(), Coast(), Farm()];
 
@@ -42,7 +42,7 @@ static partial class Journey
         Palm(130, 610, 230), Palm(290, 590, 190), Stand("ui/chest-open", 240, 680, 110), Put("map/crab", 370, 680, 66).Roaming(-30, 0, 2),
         Afloat("sea/message-bottle", 570, 560, 90), Afloat("sea/sailboat", 130, 990, 160),
         Put("map/whale", 900, 1080, 280).Roaming(0, 14, 2.6f),
-        Put("sea/lighthouse", 850, 1450, 300), Palm(700, 1440, 170), Put("sea/coral", 990, 1490, 80),
+        Put("sea/lighthouse", 850, 1450, 300), Put("sea/coral", 990, 1490, 80),
         Afloat("sea/octopus", 110, 1740, 120), Afloat("sea/cargo-box", 860, 1730, 150),
         Put("scenery/bird", 640, 1150, 80).Roaming(90, 30, 5), Put("scenery/bird", 470, 430, 64).Roaming(-90, 20, 6),
         Cloud(1030, 820, 240));
@@ -55,24 +55,25 @@ static partial class Journey
         CherryTree(60, 760, 150), Stand("match/stall", 960, 1090, 190).Add(Icon("ui/basket", 96).At(0, 44)),
         Stand("map/school", 290, 1390, 440), CherryTree(620, 1340, 150), Put("farm/bush", 620, 1440, 130),
         CherryTree(1030, 1480, 150), Stand("map/bus", 940, 1720, 220),
-        Sign(Words("快乐校园", "School"), 270, 1800), Put("scenery/balloon", 470, 620, 110).Roaming(0, 40, 6));
+        Sign(Words("快乐校园", "School"), 270, 1800), Put("scenery/balloon", 90, 600, 110).Roaming(0, 40, 6));
 
     static Template Site() => Section("site", 21, (0.1f, 0.9f),
         Row("site/hoarding", 80, 130, 160, 2, 158), Stand("site/barrels", 980, 200, 150),
-        Put("site/building", 170, 650, 260), Put("site/crane", 390, 670, 420),
-        Stand("site/sand-pile", 570, 700, 190), Put("site/cone", 1020, 560, 56),
-        Stand("map/digger", 180, 1000, 300), Row("site/brick", 800, 1160, 66, 3, 62), Row("site/brick", 831, 1126, 66, 2, 62),
-        Put("site/pipe", 1010, 1270, 90), Stand("home/roadworks", 520, 1290, 220),
-        Row("site/crate", 860, 1420, 84, 2, 84), Put("site/crate", 902, 1342, 84),
-        Stand("site/truck", 790, 1510, 380), Row("site/cone", 50, 1620, 56, 3, 66),
+        Put("map/crane", 290, 610, 440), Put("map/new-house", 390, 680, 200),
+        Row("site/brick", 110, 680, 60, 3, 56),
+        Stand("site/sand-pile", 520, 800, 170), Put("site/cone", 1020, 560, 56),
+        Stand("map/digger", 180, 1000, 300),
+        Row("site/pipe", 700, 1270, 70, 2, 66), Put("site/pipe", 733, 1214, 70), Stand("home/roadworks", 520, 1290, 220),
+        Row("site/crate", 690, 1440, 84, 2, 84), Put("site/crate", 732, 1364, 84),
+        Put("site/truck", 800, 1510, 390), Row("site/cone", 50, 1620, 56, 3, 66),
         Sign(Words("建筑工地", "Building Site"), 860, 1770));
 
     static Template Fair() => Section("fair", 26, (0.11f, 0.95f),
-        Put("scenery/moon", 900, 600, 440), Put("versus/blimp", 200, 420, 240).Roaming(70, 16, 11),
-        Put("map/castle", 540, 930, 620), Twinkles(900, 500).At(540, -520),
+        Put("scenery/moon", 900, 600, 440), Put("versus/blimp", 170, 420, 240).Roaming(70, 16, 11),
+        Put("map/castle", 540, 880, 620), Twinkles(900, 500).At(540, -520),
         Pine(70, 1040), Pine(1010, 1030), Pine(900, 1080, 120),
         Turning("map/wheel-stand", "map/wheel", 860, 1480, 210, 360, 0.94f), Stand("map/big-top", 620, 1500, 230),
-        Stand("farm/lamp-post", 60, 1660, 80), Stand("blocks/model-robot", 970, 1790, 140),
+        Stand("farm/lamp-post", 60, 1660, 80), Stand("blocks/model-robot", 190, 1830, 130),
         Stand("map/diner", 270, 2150, 400), Stand("farm/lamp-post", 530, 2130, 80),
         Stand("home/gashapon", 640, 2110, 120), Pine(1020, 2330),
         Sign(Words("星光乐园", "Starlight Fair"), 210, 2450));

@@ -3,7 +3,7 @@ namespace GrabArm.Content;
 /// <summary>The bar and the popups that all pages of levels have in common.</summary>
 static class LevelPageKit
 {
-    const float TopRow = 1066;
+    const float TopRow = 1076;
     const float PopupWidth = 880;
     const float PopupHeight = 1120;
 
@@ -12,8 +12,10 @@ static class LevelPageKit
     /// <param name="starsFor">What the stars of the "popFail" popup are needed for.</param>
     public static Template[] Chrome(Template[] preview, Words starsFor) =>
     [
-        BackButton("close"),
-        Counter("power", "ui/energy", "", 220).At(130, TopRow),
+        Picture("header", "map/header").Anchor(0.5f, 1).Pivot(0.5f, 1).Blocking(),
+        BackButton("close").At(96, -96),
+        Text("heading", Words("闯关", "Levels"), Lettering.Title.Sized(92)).Size(300, 130).At(-190, TopRow),
+        Counter("power", "ui/energy", "", 220).At(140, TopRow),
         Counter("medal", "ui/star", "", 220).At(396, TopRow),
         Guide(),
         StartPopup(preview),

@@ -9,7 +9,8 @@ static class MapPieces
 
     public static Template LevelButton(string name) =>
         Node(name,
-            Picture("lvBtn", "map/level").At(0, 14).Clickable().Add(
+            Picture("lvBtn", "map/level-face").At(0, 14).Clickable().Add(
+                Picture("rim", "map/level"),
                 Picture("imgIcon").Size(138, 138).At(0, 16),
                 Icon("ui/lock", 88).Named("lockAd").At(BadgePlace).Add(Icon("ui/video", 50).At(30, -28)),
                 NoticeDot("tipImg").Hidden(),
@@ -36,7 +37,7 @@ static class MapPieces
 
     public static Template Marker() =>
         Node("marker",
-            Node("glow", Icon("map/halo", 340).Spinning(-30)).At(0, 22).Pulsing(0.07f),
+            Node("glow", Icon("map/halo", 340)).At(0, 24).Pulsing(0.06f),
             Node("hero", Icon("map/claw", 110).At(0, -118), Picture("robot").Size(190, 190).With<WornSkin>()).At(0, 282).Bobbing(26, 1.4f))
             .With<MapMarker>();
 }
