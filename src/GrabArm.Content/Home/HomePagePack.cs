@@ -9,7 +9,7 @@ sealed partial class HomePagePack : ContentPack
     const float TopRow = 1082;
     const float PowerX = -200;
     const float SideX = 440;
-    const float RobotY = 590;
+    const float RobotY = 606;
 
     protected override void Register() => AddPage("MainPanel", () =>
         Page<MainPanel>(Scenery())
@@ -18,7 +18,8 @@ sealed partial class HomePagePack : ContentPack
             .Add(TopBar())
             .Add(SideButtons())
             .Add(ModeCards())
-            .Add(Upgrades(), Dock(), UnlockPopup(), ComingSoonPopup()));
+            .Add(Upgrades(), Dock(), UnlockPopup(), ComingSoonPopup())
+            .With<LevelBarPage>());
 
     static Template Scenery() =>
         Group("scenery",
@@ -38,9 +39,9 @@ sealed partial class HomePagePack : ContentPack
         Node("playerRoot",
             Picture("arm", "home/arm").Size(346, 385).Pivot(0.5f, 0.96f).At(0, -186).Swaying(5, 3.2f),
             Picture("player").Size(440, 440),
-            Twinkles(520, 420)).At(0, RobotY).Bobbing(22, 2.6f),
-        Picture("btnLvPlayer").Size(400, 700).At(0, RobotY - 150).Clickable(),
-        IconButton("btnLvList", "ui/icon-play", Words("开始闯关", "Play"), Hue.Green, 660, 200).At(0, -84).Pulsing(0.035f, 1.4f),
+            Twinkles(520, 420)).At(0, RobotY).Scaled(0.9f).Bobbing(22, 2.6f),
+        Picture("btnLvPlayer").Size(400, 660).At(0, RobotY - 140).Clickable(),
+        IconButton("btnLvList", "ui/icon-play", Words("开始闯关", "Play"), Hue.Green, 660, 172).At(0, 18).Pulsing(0.035f, 1.4f),
     ];
 
     static Template[] TopBar() =>
@@ -77,6 +78,7 @@ sealed partial class HomePagePack : ContentPack
 
     static Template Dock() =>
         Picture("BottomPin", "home/dock").Size(1080, 150).Anchor(0.5f, 0).Pivot(0.5f, 0).Add(
+            LevelBar.Build().At(0, 915),
             DockButton("btnAdventureMode", "home/compass", Words("冒险", "Adventure"), -350),
             DockButton("btnHonorChallenge", "ui/trophy", Words("荣誉挑战", "Challenge"), 0),
             DockButton("btnFriends", "home/friends", Words("好友", "Friends"), 350));

@@ -5,6 +5,9 @@ public static class Input
 {
     static InputRouter Router => Runtime.Current.Input;
 
+    /// <summary>Where the finger is on the screen, or null while it is up.</summary>
+    public static Vector2? Finger => Router.Finger;
+
     /// <summary>Queues an event for the start of the next frame, so that not even the shortest click is lost.</summary>
     public static void Post(InputEvent input) => Router.Post(input);
 

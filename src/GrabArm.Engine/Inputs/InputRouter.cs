@@ -13,6 +13,8 @@ sealed class InputRouter(SceneGraph scene)
 
     public List<KeyedControl> KeyedControls { get; } = [];
 
+    public Vector2? Finger => mouse.IsDown ? mouse.Position : null;
+
     public void Post(InputEvent input) => queue.Enqueue(input);
 
     public void Dispatch()

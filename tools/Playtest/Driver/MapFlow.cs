@@ -30,6 +30,18 @@ public static class MapFlow
         throw new PlaytestException("The map did not open.");
     }
 
+    /// <summary>A start in which one of the older level pages takes the map's place, since no button leads to them.</summary>
+    public static BootOptions WithOlderPage(string page, Action<GameDataStruct> save) => new()
+    {
+        Save = save,
+        Prepare = () =>
+        {
+            var catalogue = Catalogue.Current;
+            catalogue.Remove(Addresses.Page(Page));
+            catalogue.Add(Addresses.Page(Page), () => catalogue.Get<Template>(Addresses.Page(page)));
+        },
+    };
+
     public static LevelPage MapButton(this GameDriver game, int level) => MapController.Instance.MapLevelButtons[level - 1];
 
     /// <summary>Taps a level's button, which opens one of the popups.</summary>

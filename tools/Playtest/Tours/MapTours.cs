@@ -15,6 +15,8 @@ public sealed class MapTours : TourSet
         })),
         new("map", At(9), (game, snap) =>
         {
+            game.Wait(Settle);
+            snap("home-bar");
             game.OpenMap();
             Visit(9, "start", "pop/close");
             Visit(11, "locked", "popUnlockLv/bg/close");
@@ -37,7 +39,41 @@ public sealed class MapTours : TourSet
                 game.Tap(wayOut);
             }
         }),
+        new("map-older-book", MapFlow.WithOlderPage("LevelPanel", Veteran), (game, snap) =>
+        {
+            game.Tap("MainPanel/btnLvList");
+            game.Wait(1);
+            snap("guide");
+            game.Tap("Guide/GuideTextBox11");
+            snap("farm");
+            TapAndSnap(game, snap, "book/right", "stars");
+            game.Tap("popFail/bg/close");
+            TapAndSnap(game, snap, "seaBtn", "seaside");
+            TapAndSnap(game, snap, "levelList/lvdes", "start");
+        }),
+        new("map-older-map", MapFlow.WithOlderPage("LevelMapPanel", Veteran), (game, snap) =>
+        {
+            game.Tap("MainPanel/btnLvList");
+            game.Tap("Guide/GuideTextBox11");
+            game.TapLevel(1);
+            game.Wait(1);
+            snap("start");
+        }),
     ];
+
+    static void TapAndSnap(GameDriver game, Snap snap, string button, string stop)
+    {
+        game.Tap(button);
+        game.Wait(1);
+        snap(stop);
+    }
+
+    static void Veteran(GameDataStruct save)
+    {
+        Saves.AtLevel(2)(save);
+        (save.lvInfor, save.medalCnt, save.seasideSheet) = ([1, 2], 2, 2);
+        save.LevelMedal[1] = new(1, AchievementType.Free, AchievementType.AppleDone2, AchievementType.UnDone) { IsPass = true, medalCnt = 2 };
+    }
 
     static BootOptions At(int level) => new()
     {

@@ -7,7 +7,7 @@ static partial class Journey
 {
     /// <summary>From the map's lower left corner. Each chest is a little past the level by which its stars can be earned.</summary>
     static readonly Vector2[] ChestPlaces =
-        [new(560, 1490), new(930, 2990), new(580, 4350), new(170, 6560), new(930, 8260), new(940, 10110)];
+        [new(560, 1490), new(930, 2990), new(580, 4350), new(170, 6560), new(930, 8260), new(950, 10150)];
 
     static Template[] Sections() => [Fair(), Site(), Town(), Sea(), Coast(), Farm()];
 
@@ -70,7 +70,7 @@ static partial class Journey
 
     static Template Fair() => Section("fair", 26, (0.11f, 0.95f),
         Put("scenery/moon", 900, 600, 440), Put("versus/blimp", 170, 420, 240).Roaming(70, 16, 11),
-        Put("map/castle", 540, 880, 620), Twinkles(900, 500).At(540, -520),
+        Put("map/castle", 540, 905, 620), Twinkles(900, 500).At(540, -520),
         Pine(70, 1040), Pine(1010, 1030), Pine(900, 1080, 120),
         Turning("map/wheel-stand", "map/wheel", 860, 1480, 210, 360, 0.94f), Stand("map/big-top", 620, 1500, 230),
         Stand("farm/lamp-post", 60, 1660, 80), Stand("blocks/model-robot", 190, 1830, 130),

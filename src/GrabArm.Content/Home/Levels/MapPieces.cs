@@ -7,16 +7,21 @@ static class MapPieces
 {
     static readonly Vector2 BadgePlace = new(84, 84);
 
+    /// <summary>Lies over a locked level, whose tint alone would look muddy.</summary>
+    static readonly Color Frost = Color.Hex(0xd2e6ff, 0.42f);
+
     public static Template LevelButton(string name) =>
         Node(name,
             Picture("lvBtn", "map/level-face").At(0, 14).Clickable().Add(
                 Picture("rim", "map/level"),
                 Picture("imgIcon").Size(138, 138).At(0, 16),
-                Icon("ui/lock", 88).Named("lockAd").At(BadgePlace).Add(Icon("ui/video", 50).At(30, -28)),
+                Node("lockAd",
+                    Icon("map/disc", 162).Named("frost").At(0, 11).Tinted(Frost),
+                    Icon("ui/lock", 88).At(BadgePlace).Add(Icon("ui/video", 50).At(30, -28))),
                 NoticeDot("tipImg").Hidden(),
                 Icon("ui/check", 100).Named("pass").At(BadgePlace).Hidden()),
             Picture("TextGroup", "map/plate").Size(200, 84).At(0, -88).Add(
-                Text("Text", "", Lettering.Bold.Sized(58)).Size(152, 76).At(0, 4)))
+                Text("Text", "", Lettering.Heading.Sized(58) with { Fill = Hue.Blue.Outline() }).Size(148, 76).At(0, 4)))
             .With<LevelPage>();
 
     // The tick lies under the badges of "lockImg", so it comes to light when the chest has been claimed.
