@@ -56,7 +56,7 @@ public sealed class LevelMapTests
     [Fact]
     public void WithoutEnergyAnOrdinaryLevelLeadsToTheOfferButAMysteryLevelOpens()
     {
-        using var game = Open(5, save => (save.power, save.timeStamp) = (0, SteppedClock.ServerStart));
+        using var game = Open(5, save => (save.power, save.timeStamp) = (0, SteppedClock.ServerStart - 40));
 
         game.ChooseLevel(4);
         game.WaitFor("UnlimitedPowerPanel");

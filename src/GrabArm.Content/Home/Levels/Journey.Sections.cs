@@ -7,7 +7,7 @@ static partial class Journey
 {
     /// <summary>From the map's lower left corner. Each chest is a little past the level by which its stars can be earned.</summary>
     static readonly Vector2[] ChestPlaces =
-        [new(560, 1490), new(930, 2990), new(580, 4350), new(170, 6560), new(930, 8260), new(950, 10150)];
+        [new(560, 1490), new(930, 2990), new(580, 4350), new(170, 6560), new(930, 8260), new(930, 10150)];
 
     static Template[] Sections() => [Fair(), Site(), Town(), Sea(), Coast(), Farm()];
 

@@ -8,7 +8,7 @@ static class MapPieces
     static readonly Vector2 BadgePlace = new(84, 84);
 
     /// <summary>Lies over a locked level, whose tint alone would look muddy.</summary>
-    static readonly Color Frost = Color.Hex(0xd2e6ff, 0.42f);
+    static readonly Color Frost = Color.Hex(0xd2e6ff, 0.32f);
 
     public static Template LevelButton(string name) =>
         Node(name,
