@@ -16,6 +16,13 @@ public class TextTests
         Assert.Equal(expected, string.Join('|', LineBreaker.Wrap(text, width, _ => 1)));
 
     [Theory]
+    [InlineData("put the apple in the big cart", 25, "put the apple|in the big cart")]
+    [InlineData("抓到了！把它带到小推车上。", 12, "抓到了！|把它带到小推车上。")]
+    [InlineData("把苹果放进木箱里", 7, "把苹果放|进木箱里")]
+    public void NoWordIsLeftAloneOnTheLastLine(string text, int width, string expected) =>
+        Assert.Equal(expected, string.Join('|', LineBreaker.WrapEvenly(text, width, _ => 1)));
+
+    [Theory]
     [InlineData("Play", false, false, 1)]
     [InlineData("Watch a video for more energy", false, true, 1)]
     [InlineData("Watch a video for energy", true, false, 2)]

@@ -5,6 +5,7 @@ public static class LineBreaker
 {
     const string NeverFirst = "，。！？：；、）》」』】”’…～%,.!?:;)";
     const string NeverLast = "（《「『【“‘(";
+    const string EndsClause = "，。！？：；";
     const char FirstIdeograph = '\u2E80';
 
     /// <summary>
@@ -21,6 +22,42 @@ public static class LineBreaker
 
         return lines;
     }
+
+    /// <summary>
+    /// Wraps into as many lines as <see cref="Wrap"/> does, but of like lengths, so that no word is left alone on the last one.
+    /// Two lines of Chinese part between clauses if they can.
+    /// </summary>
+    public static List<string> WrapEvenly(string text, float width, Func<char, float> advance) =>
+        [.. text.Split('\n').SelectMany(paragraph => EvenOut(paragraph, width, advance))];
+
+    static List<string> EvenOut(string paragraph, float width, Func<char, float> advance)
+    {
+        const float Narrowing = 0.95f;
+        var lines = Wrap(paragraph, width, advance);
+        if (lines.Count == 2 && SplitBetweenClauses(paragraph, width, advance) is { } clauses)
+        {
+            return clauses;
+        }
+
+        for (float narrower = width * Narrowing; lines.Count > 1 && narrower > width / 2; narrower *= Narrowing)
+        {
+            var tighter = Wrap(paragraph, narrower, advance);
+            if (tighter.Count > lines.Count)
+            {
+                break;
+            }
+
+            lines = tighter;
+        }
+
+        return lines;
+    }
+
+    static List<string>? SplitBetweenClauses(string text, float width, Func<char, float> advance) => Enumerable.Range(1, text.Length - 1)
+        .Where(i => EndsClause.Contains(text[i - 1]) && MayBreakBetween(text[i - 1], text[i]))
+        .OrderBy(i => Math.Abs(2 * i - text.Length))
+        .Select(i => new List<string> { text[..i], text[i..] })
+        .FirstOrDefault(lines => lines.TrueForAll(line => line.Sum(advance) <= width));
 
     static void WrapParagraph(string text, float width, Func<char, float> advance, List<string> lines)
     {

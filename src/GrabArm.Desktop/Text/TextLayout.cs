@@ -23,7 +23,7 @@ public sealed record TextLayout(float Size, IReadOnlyList<TextLine> Lines)
         float size = style.Size;
         for (int step = 0; ; step++, size *= ShrinkStep)
         {
-            var lines = LineBreaker.Wrap(text, style.Wraps ? box.X / size - outlines : float.MaxValue, Advance);
+            var lines = LineBreaker.WrapEvenly(text, style.Wraps ? box.X / size - outlines : float.MaxValue, Advance);
             var widths = lines.ConvertAll(line => line.Sum(Advance));
             float fitting = MathF.Min(box.X / (widths.Max() + outlines), box.Y / (1 + (lines.Count - 1) * LineSpacing));
             if (!style.Wraps || fitting >= size * ShrinkStep || step == MostShrinkSteps)

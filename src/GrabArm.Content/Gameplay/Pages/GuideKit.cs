@@ -13,8 +13,8 @@ static class GuideKit
     public static Template GuideMask(string name) => Dimmer(name).Tinted(Palette.Shade.Faded(0.4f)).Hidden();
 
     /// <summary>The guide, on the left (-1) or the right (1) under its bubble.</summary>
-    public static Template Guide(string name, int side) =>
-        Node(name, Picture("robot", GuideArt).Size(300, 300).Bobbing(14)).At(side * GuideX, BubbleY - 330).SpringsUp().Hidden();
+    public static Template Guide(string name, int side, float bubbleY = BubbleY) =>
+        Node(name, Picture("robot", GuideArt).Size(300, 300).Bobbing(14)).At(side * GuideX, bubbleY - 330).SpringsUp().Hidden();
 
     /// <summary>A bubble with the label "Text", whose tail points at the guide on that side.</summary>
     public static Template GuideBubble(string name, int side = -1, Words? words = null) =>

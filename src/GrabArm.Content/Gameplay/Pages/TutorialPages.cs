@@ -5,6 +5,9 @@ namespace GrabArm.Content;
 /// <summary>The tutorial pages of the first level.</summary>
 sealed class TutorialPages : ContentPack
 {
+    /// <summary>Clear of the tip and skip buttons.</summary>
+    const float LowBubbleY = 470;
+
     protected override void Register()
     {
         AddPage("FishGuide", FishGuide);
@@ -14,28 +17,30 @@ sealed class TutorialPages : ContentPack
 
     static Template FishGuide() => Page<FishGuide>(
         GuideMask("GuideMask"),
-        Guide("GuideNPC_Left", -1),
-        Guide("GuideNPC_Right", 1),
+        Guide("GuideNPC_Left", -1, LowBubbleY),
+        Guide("GuideNPC_Right", 1, LowBubbleY),
         GrabPointer("right_arrow"),
-        TapArea("GuideTextBox01").Hidden().Add(GuideBubble("GuideTextBox01"), StickHint(0))
+        TapArea("GuideTextBox01").Hidden().Add(Bubble("GuideTextBox01"), StickHint(0))
             .Edit<Button>(box => box.Clicked += PageOf(box).Step1Done)
             .With<GuideCue>(cue => cue.OnStick = PageOf(cue).Step1Done),
-        TapBox("GuideTextBox02", GuideBubble("GuideTextBox02"), Marker("apple")),
-        GuideBubble("GuideTextBox03").Hidden().With<GuideCue>(cue => cue.OnGrab = PageOf(cue).Step3Done),
-        GuideBubble("GuideTextBox04").Hidden().Add(StickHint(150).Anchor(0.5f, 0.5f).At(-260, -510 - BubbleY))
+        TapBox("GuideTextBox02", Bubble("GuideTextBox02"), Marker("apple")),
+        Bubble("GuideTextBox03").Hidden().With<GuideCue>(cue => cue.OnGrab = PageOf(cue).Step3Done),
+        Bubble("GuideTextBox04").Hidden().Add(StickHint(150).Anchor(0.5f, 0.5f).At(-260, -510 - LowBubbleY))
             .With<GuideCue>(cue => cue.OnStick = PageOf(cue).Step4Done),
-        GuideBubble("GuideTextBox05").Hidden().With<GuideCue>(cue => cue.OnGrab = PageOf(cue).Step5Done),
+        Bubble("GuideTextBox05").Hidden().With<GuideCue>(cue => cue.OnGrab = PageOf(cue).Step5Done),
         Talk("GuideTextBox06"),
         Talk("GuideTextBox07", PointUp(104)),
         Talk("GuideTextBox08", PointUp(-220)),
-        TapBox("GuideTextBox09", GuideBubble("GuideTextBox09", side: 1), PointUp(420))
+        TapBox("GuideTextBox09", Bubble("GuideTextBox09", side: 1), PointUp(320).Turned(60))
             .Edit<Button>(box => box.Clicked += PageOf(box).Step9Done),
         Talk("GuideTextBox10", PointUp(-RunPanelKit.SideColumn)),
         Talk("GuideTextBox11"));
 
+    static Template Bubble(string name, int side = -1, Words? words = null) => GuideBubble(name, side, words).At(0, LowBubbleY);
+
     static FishGuide PageOf(Component control) => control.Node.GetInParents<FishGuide>()!;
 
-    static Template Talk(string name, params Template[] pointers) => TapBox(name, [GuideBubble(name), .. pointers]);
+    static Template Talk(string name, params Template[] pointers) => TapBox(name, [Bubble(name), .. pointers]);
 
     /// <summary>An arrow under one of the counters along the top.</summary>
     static Template PointUp(float x) => Icon("ui/arrow", 140).At(x, 900).Turned(90).Bobbing(30, 0.7f);
@@ -50,5 +55,5 @@ sealed class TutorialPages : ContentPack
         Step(7, Words("轮到你了，加油！", "Now it is your turn. Good luck!")));
 
     static Template Step(int number, Words words, params Template[] pointers) =>
-        TapBox($"step{number}", [Guide("guide", -1).Hidden(false), GuideBubble("bubble", words: words), .. pointers]);
+        TapBox($"step{number}", [Guide("guide", -1, LowBubbleY).Hidden(false), Bubble("bubble", words: words), .. pointers]);
 }
