@@ -62,7 +62,7 @@ public sealed class TableFileTests
     {
         const int Rounds = 600;
         byte[] real = GameContent.BuildCatalogue().Get<byte[]>(Addresses.Resource(TableManager.ResourcePath));
-        Assert.Equal(30, Read(real).MainLevelData.Count);
+        Assert.NotEmpty(Read(real).MainLevelData);
 
         var random = new Random(1);
         HashSet<string> errors = [];

@@ -2,10 +2,9 @@ using GrabArm.BombMode;
 
 namespace GrabArm.Playtest;
 
-/// <summary>One player from a new save through all 30 levels of the map and then into every mode, with restarts on the way.</summary>
+/// <summary>One player from a new save through all levels of the map and then into every mode, with restarts on the way.</summary>
 sealed class Journey : SolutionSet
 {
-    const int MapLevels = 30;
     const int LevelsPerSitting = 4;
 
     static readonly int[] PrizeSkins = [1006, 1008, 1013];
@@ -26,7 +25,8 @@ sealed class Journey : SolutionSet
 
     static void PlayTheMap(GameDriver game)
     {
-        for (int level = 1; level <= MapLevels; level++)
+        int mapLevels = TableManager.Instance.tab.MainLevelData.Count;
+        for (int level = 1; level <= mapLevels; level++)
         {
             game.Require(game.Save.MainlvInfoList.Contains(level), $"Level {level} has not been unlocked by play.");
             game.EnterMapLevel(level);
@@ -45,7 +45,7 @@ sealed class Journey : SolutionSet
         }
 
         var save = game.Restart().Save;
-        game.Require(save.MainLevelMedal.Values.Count(level => level.IsPass) == MapLevels, "A level is not recorded as passed.");
+        game.Require(save.MainLevelMedal.Values.Count(level => level.IsPass) == mapLevels, "A level is not recorded as passed.");
         game.Require(PrizeSkins.All(save.skinList.Contains), "A prize skin is missing.");
         game.Require(save.isUnlockBomb && save.medalCnt >= MainSolutions.Levels.Count(), "The stars or the bomb mode are missing.");
     }

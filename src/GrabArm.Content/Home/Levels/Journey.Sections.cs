@@ -11,7 +11,7 @@ static partial class Journey
 
     static Template[] Sections() => [Fair(), Site(), Town(), Sea(), Coast(), Farm()];
 
-    static Template Farm() => Section("farm", 1, (0.17f, 0.91f),
+    static Template Farm() => Section("farm", (1, 5), (0.17f, 0.91f),
         Tree(90, 200), Pine(210, 130, 120), Pine(50, 380), Tree(1000, 170), Pine(860, 130, 120),
         Turning("farm/windmill", "farm/windmill-sails", 820, 440, 170, 320, 0.8f),
         Row("farm/sunflower", 950, 450, 62, 2, 60), Stand("farm/hay-bale", 670, 450, 140),
@@ -25,7 +25,7 @@ static partial class Journey
         Sign(Words("欢乐农场", "Happy Farm"), 190, 1930),
         Put("farm/butterfly", 470, 1130, 48).Roaming(120, 50, 5), Put("farm/butterfly", 760, 1790, 44).Roaming(-90, 40, 4));
 
-    static Template Coast() => Section("coast", 6, (0.1f, 0.9f),
+    static Template Coast() => Section("coast", (6, 10), (0.1f, 0.9f),
         Afloat("sea/sailboat", 860, 220, 170), Afloat("versus/life-ring", 110, 230, 80),
         Palm(60, 560), Palm(1000, 560, 250), Put("map/parasol", 780, 640, 250), Put("map/sandcastle", 960, 730, 140),
         Sign(Words("夏日海边", "Seaside"), 540, 560), Put("map/crab", 560, 690, 90).Roaming(70, 0, 3),
@@ -37,7 +37,7 @@ static partial class Journey
         Row("farm/radish", 110, 1590, 52, 4, 86), Row("farm/strawberry", 110, 1692, 62, 4, 86),
         Tree(970, 1720, 190), Put("scenery/bird", 660, 130, 80).Roaming(110, 30, 6), Cloud(60, 790, 240));
 
-    static Template Sea() => Section("sea", 11, (0.1f, 0.9f),
+    static Template Sea() => Section("sea", (11, 15), (0.1f, 0.9f),
         Palm(90, 250), Put("map/parasol", 330, 270, 200), Palm(1000, 230, 200),
         Palm(130, 610, 230), Palm(290, 590, 190), Stand("ui/chest-open", 240, 680, 110), Put("map/crab", 370, 680, 66).Roaming(-30, 0, 2),
         Afloat("sea/message-bottle", 570, 560, 90), Afloat("sea/sailboat", 130, 990, 160),
@@ -47,7 +47,7 @@ static partial class Journey
         Put("scenery/bird", 640, 1150, 80).Roaming(90, 30, 5), Put("scenery/bird", 470, 430, 64).Roaming(-90, 20, 6),
         Cloud(1030, 820, 240));
 
-    static Template Town() => Section("town", 16, (0.1f, 0.9f),
+    static Template Town() => Section("town", (16, 20), (0.1f, 0.9f),
         Stand("map/house", 120, 250, 190), Stand("map/house", 760, 170, 170), CherryTree(960, 150),
         Afloat("versus/duck", 620, 350, 70), Afloat("sea/sailboat", 850, 290, 100),
         Stand("blocks/model-castle", 830, 670, 330), Stand("blocks/teddy", 600, 700, 120),
@@ -57,7 +57,7 @@ static partial class Journey
         CherryTree(1030, 1480, 150), Stand("map/bus", 940, 1720, 220),
         Sign(Words("快乐校园", "School"), 270, 1800), Put("scenery/balloon", 90, 600, 110).Roaming(0, 40, 6));
 
-    static Template Site() => Section("site", 21, (0.1f, 0.9f),
+    static Template Site() => Section("site", (21, 25), (0.1f, 0.9f),
         Row("site/hoarding", 80, 130, 160, 2, 158), Stand("site/barrels", 980, 200, 150),
         Put("map/crane", 290, 610, 440), Put("map/new-house", 390, 680, 200),
         Row("site/brick", 110, 680, 60, 3, 56),
@@ -68,7 +68,7 @@ static partial class Journey
         Put("site/truck", 800, 1510, 390), Row("site/cone", 50, 1620, 56, 3, 66),
         Sign(Words("建筑工地", "Building Site"), 860, 1770));
 
-    static Template Fair() => Section("fair", 26, (0.11f, 0.95f),
+    static Template Fair() => Section("fair", (26, 30), (0.11f, 0.95f),
         Put("scenery/moon", 900, 600, 440), Put("versus/blimp", 170, 420, 240).Roaming(70, 16, 11),
         Put("map/castle", 540, 905, 620), Twinkles(900, 500).At(540, -520),
         Pine(70, 1040), Pine(1010, 1030), Pine(900, 1080, 120),

@@ -4,11 +4,9 @@ using GrabArm.LevelMap;
 
 namespace GrabArm.Content;
 
-/// <summary>The scrolling map: six painted sections, five levels along the road of each, the star chests and the marker.</summary>
+/// <summary>The scrolling map: six painted sections, some levels along the road of each, the star chests and the marker.</summary>
 static partial class Journey
 {
-    const int LevelsPerSection = 5;
-
     public static Words StarsNeeded => Words("集齐这么多星星就能领取，也可以看视频马上领取", "Collect this many stars, or watch a video to get it now");
 
     public static Template View() =>
@@ -26,12 +24,13 @@ static partial class Journey
             .With<MapMaker>(maker => maker.Sections = [.. maker.Node.AllInTree<MapSection>()])
             .With<MapController>();
 
-    /// <summary>A section. Its scenery hangs from the ground's upper left corner.</summary>
-    static Template Section(string name, int firstLevel, (float First, float Last) span, params IEnumerable<Template> scenery)
+    /// <summary>A section, whose levels are spread over a span of its road. Its scenery hangs from the ground's upper left corner.</summary>
+    static Template Section(
+        string name, (int First, int Last) ids, (float First, float Last) span, params IEnumerable<Template> scenery)
     {
         var ground = Art.Get($"map/ground-{name}");
         var road = RoadOf(ground);
-        var levels = Enumerable.Range(firstLevel, LevelsPerSection).Select(level => MapPieces.LevelButton($"level{level}"));
+        var levels = Enumerable.Range(ids.First, ids.Last - ids.First + 1).Select(level => MapPieces.LevelButton($"level{level}"));
         return Picture(name, ground).Pivot(0.5f, 0)
             .Add(Node("scenery", scenery).Anchor(0, 1), Node("levels", levels).Anchor(0.5f, 0))
             .With<MapSection>(section => (section.Curve, section.Span) = (road, span));
