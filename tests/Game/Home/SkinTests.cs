@@ -48,12 +48,12 @@ public sealed class SkinTests
         using var game = GameDriver.Boot(new() { Save = save => save.skinList.Add(1016) });
         game.Tap("MainPanel/btnStage");
         game.WaitFor("Content/1001");
-        Assert.Equal(("1001", "2 / 19"), Shown());
+        Assert.Equal(("1001", $"2 / {Skins.All.Count}"), Shown());
 
         game.Tap("BoxPanel/btnShop");
         game.TapSkin(1007);
         game.Tap("SkinPanel/BottomPin/btnBox");
-        Assert.Equal(("1007", "3 / 19"), Shown());
+        Assert.Equal(("1007", $"3 / {Skins.All.Count}"), Shown());
 
         game.TapSkin(1001);
         Assert.Equal(("1001", 1001), (Shown().Worn, game.Save.skinid));
@@ -65,7 +65,7 @@ public sealed class SkinTests
         game.Tap("SignInPanel/btnGet");
         game.Tap("SignInPanel/btnClose");
         game.Tap("MainPanel/btnStage");
-        Assert.Equal(("1016", "3 / 19"), Shown());
+        Assert.Equal(("1016", $"3 / {Skins.All.Count}"), Shown());
 
         (string Worn, string Count) Shown() =>
             (game.WaitFor("Viewport/Content").Children.Single(tile => tile["pass"].Active).Name, game.TextOf("BoxPanel/num/txtNum"));
