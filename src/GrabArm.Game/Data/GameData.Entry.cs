@@ -18,10 +18,10 @@ public sealed partial class GameData
     /// <summary>The scene of a claw level's scene index, or null.</summary>
     public static string? FarmSceneOf(int sceneIndex) => sceneIndex switch
     {
-        1 => "Farm",
-        2 => "Seaside",
-        3 => "School",
-        >= 4 and <= 6 => "Site",
+        SceneIndex.Farm => "Farm",
+        SceneIndex.Seaside => "Seaside",
+        SceneIndex.School => "School",
+        >= SceneIndex.BrickSite and <= SceneIndex.CrateSite => "Site",
         _ => null,
     };
 

@@ -26,9 +26,11 @@ public sealed class AliAnalytic : Singleton<AliAnalytic>
         string sid = $"{Time.UtcNow.ToFileTime() + Chance.Index(int.MaxValue) * FingerprintSpread}";
         string pid = Remembered(PID_KEY, appId + sid);
         string firstLoginDate = Remembered(FIRST_LOGIN_DATE_KEY, $"{today}");
-        if (Preferences.GetInt(DAYS_FROM_FIRST_LOGIN_KEY) == 0)
+        int daysFromFirstLogin = Preferences.GetInt(DAYS_FROM_FIRST_LOGIN_KEY);
+        if (daysFromFirstLogin == 0)
         {
-            Preferences.SetInt(DAYS_FROM_FIRST_LOGIN_KEY, today - (int.TryParse(firstLoginDate, out int first) ? first : today) + 1);
+            daysFromFirstLogin = today - (int.TryParse(firstLoginDate, out int first) ? first : today) + 1;
+            Preferences.SetInt(DAYS_FROM_FIRST_LOGIN_KEY, daysFromFirstLogin);
         }
 
         logReportUrl = new URL(group, LOG_REPORT_PATH);
@@ -36,7 +38,7 @@ public sealed class AliAnalytic : Singleton<AliAnalytic>
         logReportUrl.setQuery("APIVersion", ApiVersion);
         logReportUrl.setQuery("fingerprintId", sid);
         logReportUrl.setQuery("createdAt", firstLoginDate);
-        logReportUrl.setQuery("loginDays", $"{Preferences.GetInt(DAYS_FROM_FIRST_LOGIN_KEY)}");
+        logReportUrl.setQuery("loginDays", $"{daysFromFirstLogin}");
         logReportUrl.setQuery("channel", channel);
         logReportUrl.setQuery("appid", appId);
         logReportUrl.setQuery("engine", engine);

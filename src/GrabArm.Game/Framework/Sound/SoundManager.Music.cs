@@ -3,7 +3,6 @@ namespace GrabArm;
 // The music, which loops until it is stopped or its scene ends.
 public sealed partial class SoundManager
 {
-    const int LastFarmLevel = 8;
     const float MainLineVolume = 0.3f;
     const float EndlessVolume = 0.5f;
     const float VersusVolume = 0.85f;
@@ -30,7 +29,7 @@ public sealed partial class SoundManager
 
     public void PlayFarmBGM()
     {
-        var tune = GameData.Instance.data.enterLv > LastFarmLevel ? Seaside_Backgroundsound : Farm_Backgroundsound;
+        var tune = GameData.Instance.data.enterLv > GameDefine.FARM_LEVEL_MAX ? Seaside_Backgroundsound : Farm_Backgroundsound;
         Mixer.Play(tune, MainLineVolume, loop: true);
     }
 

@@ -11,8 +11,6 @@ public abstract partial class ClawCycle<TState> : Component, IClaw
     where TState : struct, Enum
 {
     const float StopDampingRate = 0.6f;
-    const int FirstSeasideLevel = 9;
-    const float SeaLevel = 3;
 
     /// <summary>False while the claw is out. Goal zones count only while it is set.</summary>
     public static bool isOpenClaw = true;
@@ -67,15 +65,14 @@ public abstract partial class ClawCycle<TState> : Component, IClaw
     /// <summary>Splashes, once per push, when the claw has entered the sea. Returns whether it did.</summary>
     public bool TrySprayWater()
     {
-        bool isAtSea = GameData.Instance.data.enterLv >= FirstSeasideLevel;
+        bool isAtSea = GameData.Instance.data.enterLv > GameDefine.FARM_LEVEL_MAX;
         if (isShowWaterEffect || !isAtSea || !robotEntity.DetectLeftUpperIsTouchingLayers("areforce"))
         {
             return false;
         }
 
-        LoadObject.GetSeaObject("WaterSpray")?.Create(new Vector2(robotEntity.platform.Position.X, SeaLevel));
+        Sea.SplashOnSurface(robotEntity.platform.Position.X);
         isShowWaterEffect = true;
-        SoundManager.Instance.Playitem_pullout();
         return true;
     }
 

@@ -20,8 +20,7 @@ public sealed partial class ChestPanel : BaseWindow
     {
         chance = GetChance();
         MoneyLst = [100, 100, 100, 100, 150, 150, 150, 200, 200];
-        chestItems.ForEach(chest => chest.isOpen = false);
-        SetRemainItemState(showAd: false);
+        SetAllChestState(showAd: false);
         ShowBottomBtns(false);
         AnalyticManager.Instance.SendEvent("商-打开宝箱页面", "");
     }
@@ -101,11 +100,24 @@ public sealed partial class ChestPanel : BaseWindow
         }
     }
 
+    void SetAllChestState(bool showAd)
+    {
+        chestItems.ForEach(chest => chest.isOpen = false);
+        SetRemainItemState(showAd);
+    }
+
     void SetRemainItemState(bool showAd)
     {
         foreach (var chest in chestItems.Where(chest => !chest.isOpen))
         {
-            (showAd ? chest.SetItemToAd : (Action)chest.SetItemToNoAd)();
+            if (showAd)
+            {
+                chest.SetItemToAd();
+            }
+            else
+            {
+                chest.SetItemToNoAd();
+            }
         }
     }
 

@@ -22,7 +22,8 @@ public sealed class FlyTime : Component
     /// <summary>The seconds that it is worth in the scene being played; none where there is no clock to fly to.</summary>
     static int? Bonus => GameDefine.SCENE_NAME switch
     {
-        "Farm" or "Seaside" or "School" or "Site" or "DiningRoom" => CountingRunPanel.Current?.LevelType == 2 ? CollectBonus : DeliverBonus,
+        "Farm" or "Seaside" or "School" or "Site" or "DiningRoom" =>
+            CountingRunPanel.Current?.LevelType == FarmLevelType.Collect ? CollectBonus : DeliverBonus,
         "Match" => MatchBonus,
         _ => null,
     };

@@ -3,10 +3,6 @@ namespace GrabArm;
 /// <summary>The collection case of a main-line level: it decides what counts as delivered, and announces the win.</summary>
 public sealed partial class CheckCarItem : GoalZone
 {
-    const int CountDown = 1;
-    const int CountUp = 2;
-    const int FarmScene = 1;
-    const int SeasideScene = 2;
     const float FarmLimit = 0.8f;
     const float SeasideLimit = 14.97f;
 
@@ -17,16 +13,20 @@ public sealed partial class CheckCarItem : GoalZone
 
     static main.FarmLevelData Level => FarmEnter.instance.FarmLevelData;
 
+    static bool CountsDown => Level.lvType == FarmLevelType.DeliverAll;
+
+    static bool CountsUp => Level.lvType == FarmLevelType.Collect;
+
     /// <summary>What a delivered target adds to <see cref="ItemCnt"/>.</summary>
-    static int CountStep => Level.lvType == CountDown ? -1 : 1;
+    static int CountStep => CountsDown ? -1 : 1;
 
     /// <summary>Everything that rests in the case.</summary>
     public IEnumerable<SceneObject> Delivered => targetlist.Concat(itemList);
 
     public override bool JudeItemX(float x) => Level.sceneIndex switch
     {
-        FarmScene => x <= xlimit,
-        SeasideScene => x >= xlimit,
+        SceneIndex.Farm => x <= xlimit,
+        SceneIndex.Seaside => x >= xlimit,
         _ => true,
     };
 
@@ -35,12 +35,12 @@ public sealed partial class CheckCarItem : GoalZone
         Log.Info("收集目标物:" + obj.Name);
         Count(CountStep);
 
-        if (Level.lvType == CountUp && ItemCnt >= Level.itemCnt)
+        if (CountsUp && ItemCnt >= Level.itemCnt)
         {
             EventCenter.Broadcast(UIEvent.ShowCloseAccont);
         }
 
-        if (Level.lvType == CountUp ? ItemCnt >= Level.itemLimit : Level.lvType == CountDown && ItemCnt == 0)
+        if (CountsUp ? ItemCnt >= Level.itemLimit : CountsDown && ItemCnt == 0)
         {
             AnnounceWin();
         }
@@ -50,13 +50,13 @@ public sealed partial class CheckCarItem : GoalZone
 
     protected override void OnCreate()
     {
-        xlimit = Level.sceneIndex == FarmScene ? FarmLimit : SeasideLimit;
+        xlimit = Level.sceneIndex == SceneIndex.Farm ? FarmLimit : SeasideLimit;
         instance = this;
     }
 
     protected override void OnStart()
     {
-        if (Level.lvType == CountDown)
+        if (CountsDown)
         {
             ItemCnt = Level.itemCnt;
         }
@@ -67,7 +67,7 @@ public sealed partial class CheckCarItem : GoalZone
     static void AnnounceWin()
     {
         Log.Info("发送胜利");
-        if (Level.lvType == CountDown)
+        if (CountsDown)
         {
             UIManager.instance.OpenPage(UIName.FarmRunPanel);
         }

@@ -1,22 +1,13 @@
 namespace GrabArm;
 
-// Setting a main-line level up: pages, scenery, robot, objects and goals.
+// Setting a main-line level up: pages, robot, objects and goals.
 public sealed partial class FarmEnter
 {
-    const int SeasideIndex = 2;
-    const int SchoolIndex = 3;
-    const int BrickSiteIndex = 4;
-    const int RackSiteIndex = 5;
-    const int CrateSiteIndex = 6;
-
     const int TutorialLevel = 1;
-    const int TreeLevel = 2;
-    const int NightLevel = 4;
-    const int RadishLevel = 6;
 
     Vector2 StartPosition => FarmLevelData switch
     {
-        { sceneIndex: SeasideIndex } => IsRaftLevel ? new(7.3f, 7.3f) : new(13, 8.5f),
+        { sceneIndex: SceneIndex.Seaside } => IsRaftLevel ? new(7.3f, 7.3f) : new(13, 8.5f),
         { Id: TutorialLevel } => new(-2.68f, 1.39f),
         _ => new(-2.68f, 4),
     };
@@ -46,44 +37,11 @@ public sealed partial class FarmEnter
         RegistChestPanel();
     }
 
-    void Decorate()
-    {
-        int level = FarmLevelData.Id;
-        if (GameDefine.SCENE_NAME == "Farm")
-        {
-            (guideCollder, guideCollder2) = (Node["guideCollder"], Node["guideCollder2"]);
-            Node["tree"].Active = level == TreeLevel;
-            Choose(level == RadishLevel, "landRadish", "land");
-            Choose(level == NightLevel, "night", "daytime");
-        }
-        else if (GameDefine.SCENE_NAME == "Seaside")
-        {
-            Node["LifeRaft"].Active = IsRaftLevel;
-            Choose(IsRaftLevel, "night", "daytime");
-        }
-
-        if (FarmLevelData.sceneIndex is >= BrickSiteIndex and <= CrateSiteIndex)
-        {
-            Node["Site/scene"].Active |= FarmLevelData.sceneIndex == BrickSiteIndex;
-            Node["che/DragonChelf"].Active = FarmLevelData.sceneIndex == RackSiteIndex;
-        }
-
-        void Choose(bool special, string ifSpecial, string otherwise) => (Node[ifSpecial].Active, Node[otherwise].Active) = (special, !special);
-    }
-
     async Task SetUp()
     {
         await LoadItemAndAssest("Farm");
         InitMap();
         await LoadLevel();
-    }
-
-    void InitMap()
-    {
-        if (FarmLevelData.sceneIndex is SchoolIndex or CrateSiteIndex)
-        {
-            TemplateOf("FarmHeightLine").Create(new Vector2(FarmLevelData.sceneIndex == SchoolIndex ? 7 : 7.7f, -1));
-        }
     }
 
     async Task LoadLevel()
@@ -103,7 +61,7 @@ public sealed partial class FarmEnter
 
     void PushingExcuteCallBlack(Player.States state)
     {
-        if (state == Player.States.Pushing && GameData.Instance.data.enterLv > GameDefine.FARM_LEVEL_MAX)
+        if (state == Player.States.Pushing)
         {
             player!.TrySprayWater();
         }
@@ -111,18 +69,19 @@ public sealed partial class FarmEnter
 
     Template TemplateOf(string name) => FarmLevelData.sceneIndex switch
     {
-        <= SeasideIndex => LoadObject.GetFarmObject(name),
-        SchoolIndex => LoadObject.GetSchoolObject(name),
-        <= CrateSiteIndex => LoadObject.GetSiteObject(name),
+        <= SceneIndex.Seaside => LoadObject.GetFarmObject(name),
+        SceneIndex.School => LoadObject.GetSchoolObject(name),
+        <= SceneIndex.CrateSite => LoadObject.GetSiteObject(name),
         _ => null,
     } ?? throw new KeyNotFoundException($"Level {FarmLevelData.Id} has no object \"{name}\".");
 
     void CreateItem(int index)
     {
         string name = FarmLevelData.itemList[index];
-        var node = TemplateOf(name).Create(new Vector2(FarmLevelData.posInformation[3 * index], FarmLevelData.posInformation[3 * index + 1]));
+        var place = FarmLevelData.posInformation;
+        var node = TemplateOf(name).Create(new Vector2(place[3 * index], place[3 * index + 1]));
         var item = node.GetOrNull<Item>();
-        item?.InitItem(name, TableManager.Instance.tab.ItemDataByprefabName[name]);
+        item?.InitFromTable(name, name);
         if (FarmLevelData.itemIdentification[index] == 1)
         {
             node.Layer = node.Tag = "target";

@@ -5,10 +5,6 @@ public sealed partial class FarmEnter : ModeEntry
 {
     public static FarmEnter instance = null!;
 
-    /// <summary>The tutorial's barriers, in the scene "Farm" only.</summary>
-    public SceneObject? guideCollder;
-    public SceneObject? guideCollder2;
-
     /// <summary>The level's three goals.</summary>
     public FarmLevelData lvData = new();
 
@@ -32,7 +28,7 @@ public sealed partial class FarmEnter : ModeEntry
     public string enterStr = "";
 
     /// <summary>Whether this is one of the two night levels on the life raft.</summary>
-    public bool IsRaftLevel => FarmLevelData.Id is 12 or 20;
+    public static bool IsRaftLevel => GameData.Instance.LevelEnterInfo is 12 or 20;
 
     /// <summary>Records a goal as earned, once, if it is one of this level's.</summary>
     public void GetAchieveMent(AchievementType arg)

@@ -87,32 +87,4 @@ public sealed partial class FarmRunPanel
         (take.Sprite, twice.Sprite) = (twice.Sprite, take.Sprite);
         twice.Node["ad"].Get<Image>().Color = Color.White;
     }
-
-    /// <summary>Fills in the goals under the pause page, at the first pause.</summary>
-    async Task ShowPausePageAchi()
-    {
-        var slots = new[] { tipeAchiPage["achi1"], tipeAchiPage["achi2"], tipeAchiPage["achi3"] };
-        if (slots[0]["text"].Get<Label>().Text.Length > 0)
-        {
-            return;
-        }
-
-        foreach (var (slot, text) in slots.Zip(Texts.GoalTexts()))
-        {
-            slot["text"].Get<Label>().Text = text;
-        }
-
-        try
-        {
-            foreach (var (slot, goal) in slots.Zip(Level.lvData.Goals()))
-            {
-                slot.Get<Image>().Sprite = await GameLoader.Instance.LoadAchievement($"{goal}Done");
-            }
-        }
-        catch (KeyNotFoundException)
-        {
-            Log.Info("抛出异常:此关卡无成就,隐藏成就页面");
-            tipeAchiPage.Active = false;
-        }
-    }
 }

@@ -1,13 +1,9 @@
 namespace GrabArm;
 
-/// <summary>The run panel of the main line. This file has the running level; the other one the pay-out and the medals.</summary>
+/// <summary>The run panel of the main line. This file has the running level.</summary>
 public sealed partial class FarmRunPanel : StepsRunPanel
 {
-    /// <summary>The level type in which every target has to be delivered.</summary>
-    const int DeliverAll = 1;
-
     [NodePath("clock/TimeSubtract")] SceneObject TimeSubtract = null!;
-    [NodePath("tipe/page")] SceneObject tipeAchiPage = null!;
 
     /// <summary>What the level asks for, in the current language.</summary>
     public static string LevelGoal => MainPanel.ChangeLanguage(Texts.enterLvTitle, Texts.enterLvTitleEn);
@@ -58,7 +54,9 @@ public sealed partial class FarmRunPanel : StepsRunPanel
             Log.Info("中文");
         }
 
-        languageDesc = LevelType == DeliverAll ? MainPanel.ChangeLanguage("剩余 ", "residue ") : MainPanel.ChangeLanguage("收集 ", "collect ");
+        languageDesc = LevelType == FarmLevelType.DeliverAll
+            ? MainPanel.ChangeLanguage("剩余 ", "residue ")
+            : MainPanel.ChangeLanguage("收集 ", "collect ");
         RefreashBox(Level.FarmLevelData.itemCnt);
     }
 
@@ -84,7 +82,7 @@ public sealed partial class FarmRunPanel : StepsRunPanel
 
     protected override void OnTimeOut()
     {
-        if (LevelType == DeliverAll)
+        if (LevelType == FarmLevelType.DeliverAll)
         {
             SetLose();
             Log.Info("游戏结束");
@@ -111,11 +109,11 @@ public sealed partial class FarmRunPanel : StepsRunPanel
 
     protected override void OnLost()
     {
-        bool needsSteps = Level.IsRaftLevel && WalkCount <= 0;
+        bool needsSteps = FarmEnter.IsRaftLevel && WalkCount <= 0;
         loseGetText.Text = needsSteps ? MainPanel.ChangeLanguage("获取步数", "acquire step") : MainPanel.ChangeLanguage("获取时间", "acquire time");
 
         // Neither time nor steps bring back what has fallen off the raft.
-        getTime.Node.Active = !Level.IsRaftLevel || needsSteps || LevelTime <= 0;
+        getTime.Node.Active = !FarmEnter.IsRaftLevel || needsSteps || LevelTime <= 0;
         base.OnLost();
     }
 

@@ -21,7 +21,7 @@ public sealed class NormalItem : Item
     public override void EnterTargetPoint()
     {
         base.EnterTargetPoint();
-        if (FarmEnter.instance.FarmLevelData.sceneIndex is 3 or 4 or 6)
+        if (FarmEnter.instance.FarmLevelData.sceneIndex is SceneIndex.School or SceneIndex.BrickSite or SceneIndex.CrateSite)
         {
             EventCenter.Broadcast(FarmEvent.CheckHeightLine, Node.Position.Y);
         }

@@ -68,7 +68,8 @@ public abstract partial class RunPanel
     }
 
     /// <summary>An object of the scene, shown or hidden.</summary>
-    protected static SceneObject SceneObjectNamed(string name) => Stage.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name);
+    protected static SceneObject SceneObjectNamed(string name) =>
+        Stage.Roots.SelectMany(root => root.Tree()).First(node => node.Name == name);
 
     protected virtual void OnWon() { }
 

@@ -50,15 +50,17 @@ public abstract partial class RunPanel : BaseWindow
     protected static void SendEvent(string name, object? param) => AnalyticManager.Instance.SendEvent(name, $"{param}");
 
     /// <summary>Wires a button, which plays the key sound first unless told not to.</summary>
-    protected static void OnClick(Button button, Action action, bool keySound = true) => button.Clicked += () =>
+    protected static void OnClick(Button button, Action action, bool keySound = true)
     {
         if (keySound)
         {
-            SoundManager.Instance.PlayUIKey();
+            button.OnTap(action);
         }
-
-        action();
-    };
+        else
+        {
+            button.Clicked += action;
+        }
+    }
 
     /// <summary>Wires a button of the running level, which does nothing once there is a verdict.</summary>
     protected void OnLevelClick(Button button, Action action, bool keySound = true) => OnClick(button, () =>

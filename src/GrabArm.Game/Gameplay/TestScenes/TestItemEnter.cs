@@ -3,15 +3,13 @@ using System.Collections;
 namespace GrabArm.TestItem;
 
 /// <summary>The entry of the smallest playable claw scene. It does for itself what the loading scene does for the others.</summary>
-public sealed class TestItemEnter : Component
+public sealed class TestItemEnter : ModeEntry
 {
     const int FrameRate = 60;
 
     public static TestItemEnter? instance;
 
     static readonly Vector2 RobotStart = new(2.87f, 3.94f);
-
-    public Player? player;
 
     protected override void OnCreate()
     {
@@ -26,15 +24,13 @@ public sealed class TestItemEnter : Component
 
     protected override void OnStart()
     {
-        UIManager.instance.RegistPage(UIName.OperationPanel, new PageBean(UIName.OperationPanel, RegistOperation));
+        RegistOperation();
         Run(Preload(() =>
         {
             CreateRobot().Forget();
             UIManager.instance.OpenPage(UIName.OperationPanel);
         }));
     }
-
-    static Task<SceneObject> RegistOperation(SceneObject canvas) => PageBean.Factory("OperationPanel", UIWindowType.Top3)(canvas);
 
     static void PreLoadDiningRoomActor(string name, object asset) => LoadObject.EnterAssetsCollection("DiningRoom", name, asset);
 
@@ -65,7 +61,7 @@ public sealed class TestItemEnter : Component
 
     async Task CreateRobot()
     {
-        player = await Player.Spawn(RobotStart);
+        await InitPlayer(RobotStart);
         CameraFollow.Main.Find();
     }
 }

@@ -3,29 +3,41 @@ namespace GrabArm;
 // The dialogue boxes, and the talk after the lesson.
 public sealed partial class FishGuide
 {
-    const int LastReportedBox = 7;
+    const int LastReportedRow = 7;
 
-    public void Step6Function() => Say(6, nextStep: 7, onTap: Step7Function);
+    [NodePath] SceneObject GuideTextBox01 = null!;
+    [NodePath] SceneObject GuideTextBox02 = null!;
+    [NodePath] SceneObject GuideTextBox03 = null!;
+    [NodePath] SceneObject GuideTextBox04 = null!;
+    [NodePath] SceneObject GuideTextBox05 = null!;
+    [NodePath] SceneObject GuideTextBox06 = null!;
+    [NodePath] SceneObject GuideTextBox07 = null!;
+    [NodePath] SceneObject GuideTextBox08 = null!;
+    [NodePath] SceneObject GuideTextBox09 = null!;
+    [NodePath] SceneObject GuideTextBox10 = null!;
+    [NodePath] SceneObject GuideTextBox11 = null!;
 
-    public void Step7Function() => Say(7, nextStep: 8, onTap: Step8Function);
+    public void Step6Function() => Say(GuideTextBox06, row: 6, nextStep: 7, onTap: Step7Function);
 
-    public void Step8Function() => Say(8, nextStep: 9, onTap: Step9Function);
+    public void Step7Function() => Say(GuideTextBox07, row: 7, nextStep: 8, onTap: Step8Function);
+
+    public void Step8Function() => Say(GuideTextBox08, row: 8, nextStep: 9, onTap: Step9Function);
 
     public void Step9Function()
     {
-        Say(9, nextStep: 10);
+        Say(GuideTextBox09, row: 9, nextStep: 10);
         (GuideNPC_Left.Active, GuideNPC_Right.Active) = (false, true);
     }
 
     public void Step9Done()
     {
-        Dismiss(9);
+        Dismiss(GuideTextBox09);
         Step10Function();
     }
 
     public void Step10Function()
     {
-        Say(10, nextStep: 11, onTap: () =>
+        Say(GuideTextBox10, row: 10, nextStep: 11, onTap: () =>
         {
             Step11Function();
             EventCenter.Broadcast(UIEvent.ClosePause);
@@ -33,24 +45,21 @@ public sealed partial class FishGuide
         GuideNPC_Left.Active = false;
     }
 
-    public void Step11Function() => Say(11, nextStep: 13, row: 12, onTap: () =>
+    public void Step11Function() => Say(GuideTextBox11, row: 12, nextStep: 13, onTap: () =>
     {
-        Dismiss(11);
+        Dismiss(GuideTextBox11);
         EventCenter.Broadcast(UIEvent.StartCounting);
         UIManager.instance.OpenPage(UIName.OperationPanel);
         EventCenter.Broadcast(UIEvent.ShowJoystick, true);
         EventCenter.Broadcast(UIEvent.ShowGrabBtn, true);
     });
 
-    SceneObject Box(int number) => Node[$"GuideTextBox{number:00}"];
-
-    /// <summary>Shows a box with the guide beside it. Its text is the table row of the same number unless another is given.</summary>
-    void Say(int number, int nextStep, int? row = null, Action? onTap = null)
+    /// <summary>Shows a row of the guide text table in a box, with the guide beside it.</summary>
+    void Say(SceneObject box, int row, int nextStep, Action? onTap = null)
     {
-        var box = Box(number);
         curStepCnt = nextStep;
         box.Active = GuideNPC_Left.Active = true;
-        (box.Find("Text") ?? box[$"{box.Name}/Text"]).Get<Label>().Text = GetCurStepDialogue(row ?? number);
+        (box.Find("Text") ?? box[$"{box.Name}/Text"]).Get<Label>().Text = GetCurStepDialogue(row);
         if (onTap is not null)
         {
             box.Get<Button>().Clicked += () =>
@@ -60,12 +69,12 @@ public sealed partial class FishGuide
             };
         }
 
-        if (number <= LastReportedBox && GameData.Instance.data.curLevel == 1)
+        if (row <= LastReportedRow && GameData.Instance.data.curLevel == 1)
         {
-            AnalyticManager.Instance.SendEvent(AnalyticDefine.FarmGuide, $"{number}");
+            AnalyticManager.Instance.SendEvent(AnalyticDefine.FarmGuide, $"{row}");
         }
     }
 
-    void Dismiss(int number) =>
-        Box(number).Active = GuideNPC_Left.Active = GuideNPC_Right.Active = guideMask.Active = right_arrow.Active = false;
+    void Dismiss(SceneObject box) =>
+        box.Active = GuideNPC_Left.Active = GuideNPC_Right.Active = guideMask.Active = right_arrow.Active = false;
 }

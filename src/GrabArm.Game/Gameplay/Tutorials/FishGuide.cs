@@ -29,6 +29,13 @@ public sealed partial class FishGuide : BaseWindow
     [NodePath] SceneObject right_arrow = null!;
 
     RigidBody player = null!;
+    LanguageType m_Language;
+
+    public enum LanguageType
+    {
+        Chinese,
+        English,
+    }
 
     /// <summary>Whether the level being played is the one with the tutorial.</summary>
     public static bool IsDue => GameDefine.SCENE_NAME == "Farm" && GameData.Instance.data.enterLv == 1;
@@ -37,10 +44,10 @@ public sealed partial class FishGuide : BaseWindow
 
     static SceneObject SecondBarriers => FarmEnter.instance.guideCollder2!;
 
-    public static string GetCurStepDialogue(int index)
+    public string GetCurStepDialogue(int index)
     {
         var row = TableManager.Instance.tab.GuideTextDataBysortId[index];
-        return MainPanel.ChangeLanguage(row.guideText, row.guideTextEn);
+        return m_Language == LanguageType.Chinese ? row.guideText : row.guideTextEn;
     }
 
     public override void OnShow() => Step1Function();
@@ -48,52 +55,53 @@ public sealed partial class FishGuide : BaseWindow
     public void Step1Function()
     {
         FirstBarriers.Active = guideMask.Active = true;
-        Say(1, nextStep: 1);
+        Say(GuideTextBox01, row: 1, nextStep: 1);
     }
 
     public void Step1Done()
     {
         curStepCnt = Flying;
-        Dismiss(1);
+        Dismiss(GuideTextBox01);
     }
 
     public void Step2FunCtion()
     {
         UIManager.instance.ClosePage(UIName.OperationPanel);
         player.Velocity = Vector2.Zero;
-        Say(2, NearingApple, onTap: () =>
+        Say(GuideTextBox02, row: 2, NearingApple, onTap: () =>
         {
-            Dismiss(2);
+            Dismiss(GuideTextBox02);
             UIManager.instance.OpenPage(UIName.OperationPanel);
         });
-        Box(2).Children[1].Position = ApplePosition;
+        GuideTextBox02.Children[1].Position = ApplePosition;
     }
 
-    public void Step3FunCtion() => AskForGrabButton(3, Grabbing, FirstBarriers);
+    public void Step3FunCtion() => AskForGrabButton(GuideTextBox03, row: 3, Grabbing, FirstBarriers);
 
-    public void Step3Done() => Dismiss(3);
+    public void Step3Done() => Dismiss(GuideTextBox03);
 
     public void Step4Function()
     {
         EventCenter.Broadcast(UIEvent.ShowJoystick, true);
         (FirstBarriers.Active, SecondBarriers.Active, guideMask.Active) = (false, true, true);
-        Say(4, Carrying);
+        Say(GuideTextBox04, row: 4, Carrying);
     }
 
-    public void Step4Done() => Dismiss(4);
+    public void Step4Done() => Dismiss(GuideTextBox04);
 
-    public void Step5Function() => AskForGrabButton(5, Dropping, SecondBarriers);
+    public void Step5Function() => AskForGrabButton(GuideTextBox05, row: 5, Dropping, SecondBarriers);
 
     public void Step5Done()
     {
         SecondBarriers.Active = false;
-        Dismiss(5);
+        Dismiss(GuideTextBox05);
     }
 
     protected override void OnCreate()
     {
         Instance = this;
         NodePath.LinkNode(this);
+        m_Language = Localization.IsChinese ? LanguageType.Chinese : LanguageType.English;
         player = Stage.FindTagged("Player")!.Get<RigidBody>();
         this.Listen<int>(UIEvent.WalkCnt, _ => OnGrabCycleEnded());
     }
@@ -141,13 +149,13 @@ public sealed partial class FishGuide : BaseWindow
         }
     }
 
-    void AskForGrabButton(int box, int nextStep, SceneObject barriers)
+    void AskForGrabButton(SceneObject box, int row, int nextStep, SceneObject barriers)
     {
         guideMask.Active = right_arrow.Active = true;
         barriers.Children[0].Active = false;
         EventCenter.Broadcast(UIEvent.ShowJoystick, false);
         EventCenter.Broadcast(UIEvent.ShowGrabBtn, true);
         player.Velocity = Vector2.Zero;
-        Say(box, nextStep);
+        Say(box, row, nextStep);
     }
 }

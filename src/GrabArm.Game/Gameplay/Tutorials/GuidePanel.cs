@@ -7,13 +7,21 @@ public sealed class GuidePanel : BaseWindow
 
     static readonly Vector2 ApplePosition = new(3.12f, -1.6f);
 
+    [NodePath("step1")] SceneObject step1 = null!;
+    [NodePath("step2")] SceneObject step2 = null!;
+    [NodePath("step3")] SceneObject step3 = null!;
+    [NodePath("step4")] SceneObject step4 = null!;
+    [NodePath("step5")] SceneObject step5 = null!;
+    [NodePath("step6")] SceneObject step6 = null!;
+    [NodePath("step7")] SceneObject step7 = null!;
+
     SceneObject player = null!;
     bool IsStep2;
 
     public void Step1FunCtion()
     {
         UIManager.instance.ClosePage(UIName.OperationPanel);
-        ShowStep(1, () => UIManager.instance.OpenPage(UIName.OperationPanel));
+        ShowStep(step1, () => UIManager.instance.OpenPage(UIName.OperationPanel));
     }
 
     public void Step2FunCtion()
@@ -21,18 +29,19 @@ public sealed class GuidePanel : BaseWindow
         IsStep2 = true;
         UIManager.instance.ClosePage(UIName.OperationPanel);
         LevelPause.StopRobot();
-        ShowStep(2, Step3FunCtion).Children[2].Position = ApplePosition;
+        ShowStep(step2, Step3FunCtion);
+        step2.Children[2].Position = ApplePosition;
     }
 
-    public void Step3FunCtion() => ShowStep(3, Step4FunCtion);
+    public void Step3FunCtion() => ShowStep(step3, Step4FunCtion);
 
-    public void Step4FunCtion() => ShowStep(4, Step5FunCtion);
+    public void Step4FunCtion() => ShowStep(step4, Step5FunCtion);
 
-    public void Step5FunCtion() => ShowStep(5, Step6FunCtion);
+    public void Step5FunCtion() => ShowStep(step5, Step6FunCtion);
 
-    public void Step6FunCtion() => ShowStep(6, Step7FunCtion);
+    public void Step6FunCtion() => ShowStep(step6, Step7FunCtion);
 
-    public void Step7FunCtion() => ShowStep(7, () =>
+    public void Step7FunCtion() => ShowStep(step7, () =>
     {
         UIManager.instance.OpenPage(UIName.OperationPanel);
         EventCenter.Broadcast(UIEvent.StartCounting);
@@ -40,6 +49,7 @@ public sealed class GuidePanel : BaseWindow
 
     protected override void OnCreate()
     {
+        NodePath.LinkNode(this);
         player = Stage.FindTagged("Player")!;
         this.Listen(UIEvent.GuideStep1, Step1FunCtion);
         Step1FunCtion();
@@ -53,9 +63,8 @@ public sealed class GuidePanel : BaseWindow
         }
     }
 
-    SceneObject ShowStep(int number, Action next)
+    static void ShowStep(SceneObject step, Action next)
     {
-        var step = Node[$"step{number}"];
         step.Active = true;
         step.Get<Button>().Clicked += () =>
         {
@@ -63,6 +72,5 @@ public sealed class GuidePanel : BaseWindow
             next();
             SoundManager.Instance.PlayUIKey();
         };
-        return step;
     }
 }

@@ -14,7 +14,7 @@ public sealed class FarmLevelData : TableRow
     /// <summary>For each placed item, its x, y and z.</summary>
     public List<float> posInformation = [];
 
-    /// <summary>1: deliver every target. 2: deliver as many as possible.</summary>
+    /// <summary>One of <see cref="FarmLevelType"/>.</summary>
     public int lvType;
 
     public float time;
@@ -31,6 +31,6 @@ public sealed class FarmLevelData : TableRow
     /// <summary>The number the player sees.</summary>
     public int tempLevelId;
 
-    /// <summary>1 farm, 2 seaside, 3 school, 4 to 6 the three building sites.</summary>
+    /// <summary>One of <see cref="SceneIndex"/>.</summary>
     public int sceneIndex;
 }

@@ -5,7 +5,7 @@ public sealed class WaterEffectCheck : Component
 {
     protected override void OnTriggerEnter(Collider other)
     {
-        if (GameData.Instance.LevelEnterInfo is 12 or 20 && other.Node.Tag == "target")
+        if (FarmEnter.IsRaftLevel && other.Node.Tag == "target")
         {
             EventCenter.Broadcast(UIEvent.lose);
         }
