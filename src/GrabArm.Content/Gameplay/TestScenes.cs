@@ -16,7 +16,7 @@ sealed class TestScenes : ContentPack
     {
         AddScene("TestItem", () =>
         [
-            Node("TestItemEnter").With<TestItemEnter>(),
+            Node("TestItemEnter").With<TestItemEnter>().With<Reset>(),
             FollowCamera(Palette.Sky).At(2.87f, 2).With<CamerFix>(fix => fix.cameraM = fix.Node.Get<Camera>()),
             MapBounds(-HalfWidth, 15, HalfWidth, -11, Walls(-HalfWidth, 13, HalfWidth, Ground - 1), Meadow()),
             Node("items",

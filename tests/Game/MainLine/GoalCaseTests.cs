@@ -122,4 +122,21 @@ public sealed class GoalCaseTests : MainLevelTest
         float height = book.Node.Get<Collider>().Bounds.Max.Y + 3.19f;
         Assert.Equal(height, float.Parse(marker["Canvas/Image/Text"].Get<Label>().Text.TrimEnd('m')), 0.03f);
     }
+
+    [Fact]
+    public void TheItemsOfAnAbandonedAttemptDoNotCountAsLost()
+    {
+        using var game = Start(16);
+        game.Tap("FarmRunPanel/pause");
+        game.Tap("FarmRunPanel/pausePage/pconPlayAgain");
+        game.WaitForScene("Loading");
+        game.StartLevel();
+
+        foreach (var book in Stage.All<Item>().ToList())
+        {
+            Case.ReceiveTarget(book.Node);
+        }
+
+        Assert.Contains(AchievementType.NoLoss, Awards());
+    }
 }

@@ -49,7 +49,7 @@ sealed class LevelPages : ContentPack
             Picture("imgAd", "ui/video").Size(96, 80).At(80, -84)),
         Picture("award", "ui/card-gold").Size(270, 280).Hidden().SpringsUp().Add(
             Picture("open", "ui/chest-open").Size(190, 190).At(0, 34),
-            Icon("ui/coin", 62).At(-66, -84),
+            Icon("ui/coin", 62).At(-66, -84).With<Rotate>(),
             Text("awardNum", "", Lettering.On(Hue.Yellow).Sized(58)).Size(140, 80).At(36, -82)));
 
     static Template FlyingClock() => Node("clock_effect", Prop("ui/clock", Canvas.ScreenOrder + 1).Wide(1.3f))

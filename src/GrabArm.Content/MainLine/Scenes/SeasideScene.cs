@@ -40,7 +40,7 @@ sealed class SeasideScene : ContentPack
     static Template Bay() => Node("bay",
         Prop("sea/island", Depth.Far).At(9.4f, Horizon - 0.1f),
         Prop("sea/island", Depth.Far).At(-6, Horizon - 0.1f).Scaled(0.7f).Mirrored(),
-        Prop("sea/lighthouse", Depth.Far).At(2.6f, Horizon - 0.1f),
+        Lighthouse().At(2.6f, Horizon - 0.1f),
         Area.Strip("sea/horizon", Horizon - 2, Depth.Far + 1).Flowing(-70),
         Prop("sea/sailboat", Depth.Far + 2).Scaled(0.8f).Swaying(3).Drifting(Area, Horizon - 0.4f, 0.15f, 0.66f),
         Area.Band("sea/water", Bed - 0.8f, Sea.SurfaceY - 0.1f, Depth.Near),
@@ -70,6 +70,13 @@ sealed class SeasideScene : ContentPack
 
     static Template Along(int count, Func<int, Template> make, float y) =>
         Node("row", Enumerable.Range(0, count).Select(i => make(i).At(Area.Middle + Area.Width * ((i + 0.5f) / count - 0.5f), y)));
+
+    static Template Lighthouse() => Prop("sea/lighthouse", Depth.Far).With<Anim>(lamp =>
+    {
+        var lit = Art.Get("sea/lighthouse");
+        lamp.SpriteArray = [lit, lit.Recoloured(("#fffbd0", "#ffe9a0"), ("#ffd95c", "#ffab3d"))];
+        lamp.animSpeed = 1;
+    });
 
     static Template Beacon() =>
         Prop("fx/glow", Depth.Far + 1).Wide(4).At(2.6f, Horizon + 3.95f).Tinted(Color.Hex(0xffe080, 0.8f)).Glowing().Pulsing(0.5f, 3);

@@ -28,11 +28,11 @@ static class Skies
 
     /// <summary>Scrolls a tiled picture by one tile in some seconds; a negative time turns it round.</summary>
     public static Template Flowing(this Template template, float seconds) =>
-        template.Animated(new Clip("flow", MathF.Abs(seconds)).Loop().Track(
+        template.With<AnimationSetMaterialTextureOffset_Mask>().Animated(new Clip("flow", MathF.Abs(seconds)).Loop().Track(
             "",
-            static node => node.Get<SpriteRenderer>().TextureOffset,
-            static (node, value) => node.Get<SpriteRenderer>().TextureOffset = value,
-            (_, t) => new Vector2(MathF.CopySign(t, seconds), 0)));
+            static node => node.Get<AnimationSetMaterialTextureOffset_Mask>().Mainprogress_U,
+            static (node, value) => node.Get<AnimationSetMaterialTextureOffset_Mask>().Mainprogress_U = value,
+            (_, t) => MathF.CopySign(t, seconds)));
 
     /// <summary>Tints every picture in it.</summary>
     public static Template Lit(this Template template, Color light) => template.With<Lighting>(lighting => lighting.Color = light);

@@ -33,7 +33,7 @@ static class VersusHud
     [
         Text($"{side}Name", name, Lettering.On(hue).Sized(60)).Size(170, 84).At(sign * 424, 24),
         Text($"{side}ScoreText", "0", Lettering.On(hue).Sized(80)).Size(150, 100).At(sign * 244, 25),
-        Text($"{side}DynamicText", "", Lettering.Bold.Sized(92)).Size(220, 120).At(sign * 244, -96),
+        Text($"{side}DynamicText", "", Lettering.Bold.Sized(92)).Size(220, 120).At(sign * 244, -96).With<TextEffect>(),
         Icon("ui/star", 44).At(sign * 92, -48),
         Text($"{side}TotalText", "0", Lettering.Heading.Sized(52) with { Fill = hue.Outline() }).Size(60, 64).At(sign * 40, -49),
     ];
