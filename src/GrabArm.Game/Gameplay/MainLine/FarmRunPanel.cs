@@ -109,11 +109,17 @@ public sealed partial class FarmRunPanel : StepsRunPanel
 
     protected override void OnLost()
     {
-        bool needsSteps = FarmEnter.IsRaftLevel && WalkCount <= 0;
-        loseGetText.Text = needsSteps ? MainPanel.ChangeLanguage("获取步数", "acquire step") : MainPanel.ChangeLanguage("获取时间", "acquire time");
+        loseGetText.Text = "获取时间";
+        if (FarmEnter.IsRaftLevel)
+        {
+            loseGetText.Text = WalkCount <= 0
+                ? MainPanel.ChangeLanguage("获取步数", "acquire step")
+                : MainPanel.ChangeLanguage("获取时间", "acquire time");
 
-        // Neither time nor steps bring back what has fallen off the raft.
-        getTime.Node.Active = !FarmEnter.IsRaftLevel || needsSteps || LevelTime <= 0;
+            // Neither time nor steps bring back what has fallen off the raft.
+            getTime.Node.Active = WalkCount <= 0 || LevelTime <= 0;
+        }
+
         base.OnLost();
     }
 

@@ -77,9 +77,9 @@ public abstract partial class MapRunPanel
             Save.skinid = id;
         }
 
-        awardBtn.Node["Text"].Get<Label>().Text = MainPanel.ChangeLanguage("立刻穿上", "Wear it now");
-        awardInfoText.Text = MainPanel.ChangeLanguage(skin.skinDes, skin.skinDesEn);
-        awardInfoTitleText.Text = MainPanel.ChangeLanguage(skin.skinName, skin.skinNameEn);
+        awardBtn.Node["Text"].Get<Label>().Text = "立刻穿上";
+        awardInfoText.Text = skin.skinDes;
+        awardInfoTitleText.Text = skin.skinName;
         LoadPicture().Forget();
 
         async Task LoadPicture() => AwardImgAward["imgSkin"].Get<Image>().Sprite = await GameLoader.Instance.LoadSprite($"{id}");
