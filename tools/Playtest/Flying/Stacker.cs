@@ -35,9 +35,10 @@ public sealed class Stacker
     }
 
     /// <summary>Sets the next item on the tower and waits until that has been measured.</summary>
-    public EndLessNormalItem Stack(float x = EndLessDefine.TowerX)
+    public EndLessNormalItem Stack(float x = EndLessDefine.TowerX) => Stack(AwaitCargo(), x);
+
+    public EndLessNormalItem Stack(EndLessNormalItem cargo, float x = EndLessDefine.TowerX)
     {
-        var cargo = AwaitCargo();
         Pilot.Deliver(cargo.Node, x);
         Settle(cargo);
         return cargo;

@@ -1,8 +1,9 @@
 namespace GrabArm.Playtest;
 
-/// <summary>The block puzzle: three levels from the map, and the last one from the mode's own page.</summary>
+/// <summary>The block puzzle: the three levels of the map, and all four from the mode's own page.</summary>
 public sealed class BlockSolutions : SolutionSet
 {
+    const string HomeButton = "MainPanel/**/btnPileBlock";
     const float Middle = -8;
     const int MostRounds = 4;
 
@@ -22,17 +23,12 @@ public sealed class BlockSolutions : SolutionSet
         MapSolution.Of("1-cottage", 17, Play),
         MapSolution.Of("2-tree", 23, Play),
         MapSolution.Of("3-robot", 27, Play),
-        new("4-castle", new() { Save = Saves.AtLevel(2) + (save => save.pileBlockCurLevel = 4) }, game =>
-        {
-            EnterFromPage(game, 4);
-            Play(game);
-            game.Require(game.Restart().Save.pileBlockCurLevel == 5, "The level was not recorded as passed.");
-        }),
+        new("all-from-the-page", new() { Save = Saves.AtLevel(2) }, PlayThePage),
     ];
 
     public static void EnterFromPage(GameDriver game, int level)
     {
-        game.Tap("MainPanel/**/btnPileBlock");
+        game.Tap(HomeButton);
         game.Tap($"PileBlockPanel/**/level{level}");
     }
 
@@ -64,5 +60,21 @@ public sealed class BlockSolutions : SolutionSet
         }
 
         game.WaitUntil(() => game.RunPanel().Verdict == Verdict.Won, "the model to be complete", 2);
+    }
+
+    /// <summary>Wins the levels in a row, each opening the next, and claims the skin.</summary>
+    static void PlayThePage(GameDriver game)
+    {
+        for (int level = 1; level <= Plans.Length; level++)
+        {
+            EnterFromPage(game, level);
+            Play(game);
+            game.Require(game.Save.pileBlockCurLevel == level + 1, $"Level {level} was not recorded as passed.");
+            game.Tap($"{MapFlow.Page}/close");
+        }
+
+        game.Tap(HomeButton);
+        game.Tap("PileBlockPanel/**/btnGetAward");
+        game.Require(game.Restart().Save.skinList.Contains(Skins.PileBlockPrize), "The skin was not granted.");
     }
 }

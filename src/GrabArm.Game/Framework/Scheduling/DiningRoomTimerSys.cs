@@ -8,6 +8,8 @@ public sealed class DiningRoomTimerSys : SingletonComponent<DiningRoomTimerSys>
 {
     DiningRoomTimer? pt;
 
+    public bool IsInitialised => pt is not null;
+
     public DiningRoomTimer Pt
     {
         get

@@ -17,6 +17,15 @@ public abstract class ModeEntry : Component
         where TKey : struct, Enum =>
         Array.ForEach(Enum.GetValues<TKey>(), key => UIManager.instance.RegistPage(key, folder + key, UIWindowType.Bottom));
 
+    protected static void EnsureScheduler()
+    {
+        if (!DiningRoomTimerSys.Instance.IsInitialised)
+        {
+            Log.Info("DiningRoomTimerSys 为空。。。");
+            DiningRoomTimerSys.Instance.InitSys();
+        }
+    }
+
     protected static void RegistOperation() => UIManager.instance.RegistPage(UIName.OperationPanel, "OperationPanel", UIWindowType.Top3);
 
     protected static void RegistChestPanel() => UIManager.instance.RegistPage(UIName.ChestPanel, "ChestPanel");

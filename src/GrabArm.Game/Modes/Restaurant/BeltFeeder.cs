@@ -1,6 +1,6 @@
 namespace GrabArm;
 
-/// <summary>Once started, keeps setting items on a belt at its child "fruitsRoot", and clears away those that fell off its end.</summary>
+/// <summary>Once started, keeps setting items on a belt at its child "fruitsRoot", and clears away those that fell off.</summary>
 public abstract class BeltFeeder : Component
 {
     const float Clearance = 0.1f;

@@ -6,6 +6,19 @@ namespace GrabArm.Tests;
 public sealed class KitchenFlowTests
 {
     [Fact]
+    public void TheGoalBoardIsInViewFromEndToEndOfTheKitchen()
+    {
+        using var game = KitchenBench.Start(KitchenBench.Equations);
+        var (pilot, slate) = (new Autopilot(game), game.WaitFor("Food04/slate"));
+        var half = slate.Size * slate.WorldScale / 2;
+        foreach (var stop in new Vector2[] { new(-15, 1), new(5, 10), new(38, 5) })
+        {
+            pilot.FlyTo(stop);
+            Assert.True(Camera.Main.View.Contains(slate.Position - half) && Camera.Main.View.Contains(slate.Position + half));
+        }
+    }
+
+    [Fact]
     public void AWrongOrderLosesAtTheBellAndTheVideoGivesAnotherRing()
     {
         using var game = Start(Equations);

@@ -139,6 +139,38 @@ public sealed class MatchTests
         Assert.InRange(sheep.Position.X, 22, 23.5f);
     }
 
+    [Theory]
+    [InlineData(1, "Sheep01", "Sheep02", "Sheep02")]
+    [InlineData(3, "Sheep01", "Sheep02", "Sheep02")]
+    [InlineData(22, "AppleRedLv5", "AppleGreenLv5", "AppleGreenLv5")]
+    public void WhatASkillSendsBackCanBeGrabbedAgain(int seed, params string[] names)
+    {
+        using var game = GameDriver.Boot(new() { Seed = seed, Save = Saves.AtLevel(MatchSolutions.Sheep) });
+        game.EnterMapLevel(MatchSolutions.Sheep);
+        game.StartLevel();
+
+        Put(game, names.Select(name => Field.First(item => item.Name == name)));
+        game.Tap(Fold);
+        game.Wait(0.4f);
+        game.Tap(MoveOut);
+        game.Wait(3);
+        new Matcher(game).ReachGoal();
+        Assert.Equal(Verdict.Won, game.RunPanel().Verdict);
+    }
+
+    [Fact]
+    public void TheBeltAlwaysBringsEnoughKindsToFillTheRack()
+    {
+        using var game = GameDriver.Boot(new() { Save = Saves.AtLevel(MatchSolutions.Belt) });
+        game.EnterMapLevel(MatchSolutions.Belt);
+        for (int deal = 0; deal < 150; deal++)
+        {
+            MatchCreateRoot.instance.InitCreateItme(MatchEnter.BeltLevel);
+            Assert.InRange(MatchCreateRoot.instance.itemCreateList.Distinct().Count(), 4, 7);
+            Field.ToList().ForEach(fruit => fruit.DestroyNow());
+        }
+    }
+
     static GameDriver Start()
     {
         var game = GameDriver.Boot(new() { Save = Saves.AtLevel(2) });
@@ -148,11 +180,13 @@ public sealed class MatchTests
     }
 
     /// <summary>Moves items into the basket, one after the other, by their initials.</summary>
-    static void Put(GameDriver game, string initials)
+    static void Put(GameDriver game, string initials) =>
+        Put(game, initials.Select(initial => Field.First(item => item.Name[0] == initial)));
+
+    static void Put(GameDriver game, IEnumerable<SceneObject> items)
     {
-        foreach (char initial in initials)
+        foreach (var item in items)
         {
-            var item = Field.First(item => item.Name[0] == initial);
             item.Position = MatchEnter.instance.check.Node.Position + new Vector2(0, 0.8f);
             game.WaitUntil(() => !item.Exists(), "a card");
         }

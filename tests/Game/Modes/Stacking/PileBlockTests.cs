@@ -8,7 +8,8 @@ public sealed class PileBlockTests
     [InlineData(-185, true)]
     [InlineData(6, false)]
     [InlineData(84, false)]
-    public void ABlockCountsWithinFiveDegreesOfSquare(float angle, bool counts) => Assert.Equal(counts, PileBlockCheck.CheckAngle(angle));
+    public void ABlockCountsWithinFiveDegreesOfSquare(float angle, bool counts) =>
+        Assert.Equal(counts, PileBlockCheck.CheckAngle(angle));
 
     [Fact]
     public void ABlockCountsOnlyInsideTheOutlineAndStopsCountingWhenItIsTakenOut()

@@ -10,7 +10,11 @@ public sealed class Matcher(GameDriver game)
     const int MostTrips = 5;
     const float SettlingTime = 3;
 
-    public Autopilot Pilot { get; } = new(game) { StopWhen = () => game.RunPanel().Verdict != Verdict.None || game.RunPanel().IsCovered };
+    /// <summary>Where, seen from an item, another one stops the claw short of it.</summary>
+    static readonly Rect InTheWay = new(new(-1.7f, 0.3f), new(1.7f, 5));
+
+    public Autopilot Pilot { get; } =
+        new(game) { StopWhen = () => game.RunPanel().Verdict != Verdict.None || game.RunPanel().IsCovered };
 
     static MatchEnter Level => MatchEnter.instance;
 
@@ -20,12 +24,13 @@ public sealed class Matcher(GameDriver game)
 
     static IEnumerable<SceneObject> Field => Level.createRoot.itemsRoot.Children;
 
-    /// <summary>Makes triples of whatever is nearest until the level's goal is reached.</summary>
+    /// <summary>Makes triples of whatever is nearest until the level's goal is reached. What is in the way goes first.</summary>
     public void ReachGoal()
     {
         while (Rack.MatchCnt < Level.data.MatchCnt && !Pilot.StopWhen())
         {
-            Bring(Rack.cardsList.FirstOrDefault()?.Node.Name ?? Nearest(_ => true).Name);
+            string kind = Rack.cardsList.FirstOrDefault()?.Node.Name ?? Easiest(_ => true).Name;
+            Bring(Level.enterType == MatchEnter.BeltLevel ? kind : TopOf(Easiest(item => item.Name == kind)).Name);
         }
     }
 
@@ -45,8 +50,12 @@ public sealed class Matcher(GameDriver game)
         }
     }
 
-    static SceneObject Nearest(Func<SceneObject, bool> isWanted) =>
-        Field.Where(isWanted).MinBy(item => Vector2.Distance(item.Position, Level.check.Node.Position))
+    /// <summary>The item itself, or the highest of those that the claw would meet on its way down to it.</summary>
+    static SceneObject TopOf(SceneObject item) =>
+        Field.FirstOrDefault(other => InTheWay.Contains(other.Position - item.Position)) is { } above ? TopOf(above) : item;
+
+    static SceneObject Easiest(Func<SceneObject, bool> isWanted) =>
+        Field.Where(isWanted).MinBy(item => (TopOf(item) != item, Vector2.Distance(item.Position, Level.check.Node.Position)))
         ?? throw new PlaytestException("No such item is left.");
 
     void Fetch(string name)
@@ -57,7 +66,7 @@ public sealed class Matcher(GameDriver game)
         }
         else
         {
-            Pilot.TryFetch(Nearest(item => item.Name == name));
+            Pilot.TryFetch(Easiest(item => item.Name == name));
         }
     }
 }

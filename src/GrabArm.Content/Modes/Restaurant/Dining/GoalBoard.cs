@@ -7,7 +7,7 @@ namespace GrabArm.Content;
 static class GoalBoard
 {
     const float Width = 7.8f;
-    const float Middle = 9.7f;
+    const float Middle = 13.7f;
     const float PerUnit = Sprite.PixelsPerUnit;
     const int MostColours = 10;
     const int MostEquations = 4;
@@ -15,12 +15,12 @@ static class GoalBoard
     static readonly TextStyle Chalk = Lettering.Heading.Sized(96) with { Fill = Color.Hex(0xfffbe8) };
     static readonly TextStyle YellowChalk = Chalk with { Fill = Palette.Gold };
 
-    // It hangs where it can be read both from the belt in front of the counter and from the station.
+    // It hangs above the juicer and the robot, and travels along the ceiling so that it is never out of sight.
     public static Template Template() => Node("FoodChallenge",
         Node("Canvas", Count(), Colours(), Weight(), Answer())
             .With<Canvas>(static canvas => (canvas.FillsScreen, canvas.Order) = (false, Depth.Near + 2)),
         Chain(-2.8f),
-        Chain(2.8f)).At(16.5f, Middle);
+        Chain(2.8f)).At(0, Middle).With<TrailsCamera>();
 
     static Template Count() => Board("Food01", 4.6f,
         Fruit("farm/apple", -1.5f, 0.75f),

@@ -13,7 +13,7 @@ sealed class MatchScene : ContentPack
     const float BeltEnd = -0.9f;
     const float HatchX = 25;
 
-    static readonly float[] Bales = [-15.8f, -2.4f, 2.6f, 7.4f, 12.4f, 17.4f];
+    static readonly float[] Bales = [-15.8f, -2.4f];
     static readonly WorldMap Area = new(ViewWidth: 13.5f, Left: -17.4f, Right: 26, Floor: Ground, Ceiling: 11);
 
     protected override void Register() => AddScene("Match", () =>
@@ -70,7 +70,7 @@ sealed class MatchScene : ContentPack
     static Template Floor(float right) =>
         Node("floor").Box(right - Area.Left, 4, (Area.Left + right) / 2, Ground - 2).Surface(0.6f);
 
-    // Sheep that have walked into a huddle can't be grabbed, so each gets a bale to stop at. The claw reaches through it.
+    // Sheep queue up at a bale, clear of the basket and the map's edge. The claw reaches through it.
     static Template Bale(float x) =>
         Prop("farm/hay-bale", Depth.Props + 1).At(x, Ground + 0.32f).Scaled(0.6f).Layer("wall").Box(1.9f, 1.1f).Surface(0);
 

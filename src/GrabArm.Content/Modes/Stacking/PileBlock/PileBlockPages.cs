@@ -17,8 +17,7 @@ sealed class PileBlockPages : ContentPack
     }
 
     static Template RunPanel() =>
-        Page<PileBlockRunPanel>(PauseButton(), Clock(), GoalCounter("home/mode-blocks", Words("填满虚线", "Fill the outline")).Size(460, 84).At(164, TopRow)
-                .Edit("Text", text => text.Size(360, 76)))
+        Page<PileBlockRunPanel>(PauseButton(), Clock(), Goal())
             .Add(HelpButtons())
             .Add(
                 PausePage(Mode),
@@ -29,6 +28,9 @@ sealed class PileBlockPages : ContentPack
                 PayCard(Words("搭建完成", "Model built"), "home/mode-blocks"),
                 AwardPage());
 
+    static Template Goal() => GoalCounter("home/mode-blocks", Words("填满虚线", "Fill the outline"))
+        .Size(460, 84).At(164, TopRow).Edit("Text", text => text.Size(360, 76));
+
     static Template LevelList() => Page<PileBlockPanel>(
         Dimmer(),
         Popup("popup", Mode, 960, 1640,
@@ -37,7 +39,8 @@ sealed class PileBlockPages : ContentPack
                 Sunburst(440).At(-235, 0),
                 Picture("skin", "skins/1019").Size(320, 320).At(-235, 6),
                 Icon("ui/check", 130).Named("imgGet").At(-130, -110).Hidden(),
-                Text("caption", Words("通过三关，赢得国王机器人！", "Pass three levels to win the king robot!"), Lettering.Body).Size(440, 170).At(160, 80),
+                Text("caption", Words("通过三关，赢得国王机器人！", "Pass three levels to win the king robot!"), Lettering.Body)
+                    .Size(440, 170).At(160, 80),
                 TextButton("btnGetAward", Words("领取", "Claim"), Hue.Green, 400, 140).At(160, -95),
                 IconButton("btnUnGetAward", "ui/lock", Words("未解锁", "Locked"), Hue.Grey, 400, 140).At(160, -95)).At(0, -530),
             Picture("playerImage").Size(220, 220).Anchor(0, 1).At(90, 110).Turned(10).Bobbing(14),

@@ -29,7 +29,8 @@ sealed class PileBlockScene : ContentPack
                 Walls(Foot.X - HalfWidth, Foot.Y + RoomHeight, Foot.X + HalfWidth, Foot.Y - 1),
                 Playroom().At(Foot)),
             FollowCamera(Color.Hex(0xffe7cf), 12.4f).At(Foot.X, 0),
-            Node("winCameraParent", Node("camera").At(Foot + new Vector2(0, 1.8f)).Hidden().With<Camera>(camera => camera.HalfHeight = 2.9f)),
+            Node("winCameraParent",
+                Node("camera").At(Foot + new Vector2(0, 1.8f)).Hidden().With<Camera>(camera => camera.HalfHeight = 2.9f)),
         ]);
     }
 

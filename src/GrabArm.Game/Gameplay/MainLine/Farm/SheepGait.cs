@@ -55,9 +55,10 @@ public sealed class SheepGait(RigidBody body)
     }
 
     /// <summary>Sets the velocity of one physics step's walk.</summary>
-    public void Walk()
+    /// <param name="share">The part of its pace that it keeps; below 0 it backs away.</param>
+    public void Walk(float share = 1)
     {
-        newVelocity = direction * new Vector2(Time.Step * Pace * slopeNormalPerp.X, ClimbSpeed * slopeNormalPerp.Y);
+        newVelocity = share * direction * new Vector2(Time.Step * Pace * slopeNormalPerp.X, ClimbSpeed * slopeNormalPerp.Y);
         body.Velocity = newVelocity;
         Log.Info(FormattableString.Invariant($"羊在行走({newVelocity.X:F1}, {newVelocity.Y:F1})"));
     }

@@ -55,6 +55,7 @@ public sealed class DiningRoomEnter : ModeEntry
     {
         instance = this;
         UIManager.renderType = UIRenderType.camera;
+        EnsureScheduler();
     }
 
     protected override void OnStart()

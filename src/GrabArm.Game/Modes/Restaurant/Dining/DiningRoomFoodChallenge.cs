@@ -29,7 +29,7 @@ public sealed class DiningRoomFoodChallenge : Component
     public static Sprite GetPrefabsSprite(string name) => FruitPictures.Of(name);
 
     public static void SetSpriteSize(Sprite sprite, SceneObject rect, float height) =>
-        FruitPictures.Show(sprite, rect, height / sprite.PixelSize.Y);
+        MainPanel.SetSpriteSizeByWidth(sprite, rect, height * sprite.PixelSize.X / sprite.PixelSize.Y);
 
     public void InitChallenge()
     {
@@ -96,7 +96,8 @@ public sealed class DiningRoomFoodChallenge : Component
 
     void GetFood04levelData() => food04ItemCountList.AddRange(Level.play04LevelEqData.Select(DiningRoomFood04EqData.Parse));
 
-    void GetFood04AnswerData() => food04TargetList.AddRange(Level.play04LevelEqAnswer.Select(text => DiningRoomEqItemData.Parse(text)));
+    void GetFood04AnswerData() =>
+        food04TargetList.AddRange(Level.play04LevelEqAnswer.Select(text => DiningRoomEqItemData.Parse(text)));
 
     void InitUI()
     {

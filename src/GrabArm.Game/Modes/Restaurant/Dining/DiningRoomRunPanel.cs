@@ -22,9 +22,21 @@ public sealed partial class DiningRoomRunPanel : StepsRunPanel
 
     protected override float FailureVolume => 0.7f;
 
+    protected override bool ReplayClicks => true;
+
     protected override SceneObject WinCamera => SceneObjectNamed("winCameraParent").Children[DiningRoomEnter.GetLevelIndex(LevelType)];
 
     static DiningRoomEnter Level => DiningRoomEnter.instance;
+
+    public override void ChangeWalkCnt(int addCount)
+    {
+        if (GameData.Instance.useTimeAndWalk)
+        {
+            Log.Info($"步数增加：{addCount}");
+        }
+
+        base.ChangeWalkCnt(addCount);
+    }
 
     public void PauseContiueDiningRoom(bool isPause)
     {

@@ -13,7 +13,7 @@ public sealed partial class CardContainer
 
     /// <summary>Plays the video that pays for a skill.</summary>
     public static void PayForSkill(string label, Action reward) =>
-        ADManager.Instance.ShowVideoAd(reward, AnalyticDefine.MatchMode, MatchEnter.instance.Label(label));
+        ADManager.Instance.ShowVideoAd(reward, AnalyticDefine.MatchMode, PuzzleLabels.Of(MatchEnter.instance.enterLv, label));
 
     /// <summary>Whether a use is left; tells the player if not.</summary>
     public static bool HasUse(int usesLeft) => Allows(usesLeft > 0, TipsDefine.Match_SkillCnt);
@@ -22,7 +22,7 @@ public sealed partial class CardContainer
     {
         if (HasUse(moveOutSkillCnt) && Allows(cardsList.Count > 0, TipsDefine.Match_SkillNotMoveOut))
         {
-            PayForSkill("_移出技能", () => SendBack([.. cardsList.Take(MostMovedOut)], ref moveOutSkillCnt));
+            PayForSkill("移出技能", () => SendBack([.. cardsList.Take(MostMovedOut)], ref moveOutSkillCnt));
         }
     }
 
@@ -31,7 +31,7 @@ public sealed partial class CardContainer
         // A card that is being matched or moved out still exists for a moment, but is no longer the rack's to give back.
         if (HasUse(ctrlZSkillCnt) && Allows(cardsList.Contains(lastCard!), TipsDefine.Match_SkillNotCtrlZ))
         {
-            PayForSkill("_撤回技能", () => SendBack([lastCard!], ref ctrlZSkillCnt));
+            PayForSkill("撤回技能", () => SendBack([lastCard!], ref ctrlZSkillCnt));
         }
     }
 

@@ -29,13 +29,10 @@ public sealed partial class CardContainer : Component
     public static Sprite? GetSprite(string name) => Spawner.spDic.GetValueOrDefault(name);
 
     public static void SetSpriteSizeByWidth(Sprite sprite, SceneObject node, float width) =>
-        FruitPictures.Show(sprite, node, width / sprite.PixelSize.X);
+        MainPanel.SetSpriteSizeByWidth(sprite, node, width);
 
-    public static void SetSpriteSizeByHeight(Sprite sprite, SceneObject node, float height)
-    {
-        FruitPictures.Show(sprite, node, height / sprite.PixelSize.Y);
-        Log.Info(FormattableString.Invariant($"根据高适配后宽度：{node.Size.X}"));
-    }
+    public static void SetSpriteSizeByHeight(Sprite sprite, SceneObject node, float height) =>
+        MainPanel.SetSpriteSizeByHeight(sprite, node, height);
 
     public void AddCard(int fruitType, Sprite sprite, Vector2 position)
     {

@@ -7,6 +7,9 @@ public sealed class MatchCreateRoot : BeltFeeder
     const int SmallestPool = 5;
     const int LargestPool = 7;
 
+    /// <summary>With fewer kinds the rack could never fill, and the level could not be lost.</summary>
+    const int FewestKinds = 4;
+
     public static MatchCreateRoot instance = null!;
 
     /// <summary>Each kind's card picture. It is kept here because the first items are made before there is a rack.</summary>
@@ -86,10 +89,13 @@ public sealed class MatchCreateRoot : BeltFeeder
 
     void CreateItemPlay02()
     {
-        for (int left = Chance.Between(SmallestPool, LargestPool); left > 0; left--)
+        int size = Chance.Between(SmallestPool, LargestPool);
+        do
         {
-            itemCreateList.Insert(0, Chance.Pick(Level.itemList));
+            itemCreateList.Clear();
+            itemCreateList.AddRange(Enumerable.Range(0, size).Select(_ => Chance.Pick(Level.itemList)));
         }
+        while (itemCreateList.Distinct().Count() < Math.Min(FewestKinds, itemIdDicByType.Count));
 
         LayRow(0, MatchDefine.CREATE_START_POS, FirstRowCount);
     }

@@ -1,6 +1,6 @@
 namespace GrabArm.MatchMode;
 
-/// <summary>The entry of the triple-match scene. It holds the running level, and sets the orchard up with a layout or a belt.</summary>
+/// <summary>The entry of the triple-match scene. It holds the running level and sets up its layout or belt.</summary>
 public sealed class MatchEnter : ModeEntry
 {
     /// <summary>The level type whose fruit comes on a belt without end.</summary>
@@ -25,14 +25,12 @@ public sealed class MatchEnter : ModeEntry
 
     public static bool IsFixedLevel(int lvType) => lvType is 1 or 3;
 
-    /// <summary>The parameter of one of this level's analytics events or videos.</summary>
-    public string Label(string suffix) => $"id:{enterLv}{suffix}";
-
     protected override void OnCreate()
     {
         instance = this;
         UIManager.renderType = UIRenderType.camera;
         LogSys.Instance.Init();
+        DiningRoomTimerSys.Instance.InitSys();
     }
 
     protected override void OnStart()

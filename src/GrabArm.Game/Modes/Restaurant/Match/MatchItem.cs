@@ -3,6 +3,11 @@ namespace GrabArm.MatchMode;
 /// <summary>Something to match. By its name it is a plain fruit, which never breaks, a hanging apple or a walking sheep.</summary>
 public sealed class MatchItem : BeltItem
 {
+    /// <summary>The distance that a sheep keeps from the item ahead. The claw can't get between two that stand in a huddle.</summary>
+    const float ClawRoom = 3;
+    const float BrakingDistance = 0.4f;
+    const float SameLevel = 0.7f;
+
     public int m_fruitType;
     public string walkAniName = "";
     public string caughtAniName = "";
@@ -63,11 +68,12 @@ public sealed class MatchItem : BeltItem
         // A step resets the speed, so in the air it would make the sheep drift down like a feather.
         if (!CheckIsOnGrab(shape) && shape.IsTouching("Default"))
         {
-            gait.Walk();
+            gait.Walk(Math.Clamp((RoomAhead() - ClawRoom) / BrakingDistance, -1, 1));
         }
     }
 
-    protected override void OnCreate() => (DamageAniName, HlAniname, IdleAniname) = ("Anim01_Broken", "Anim01_HighLight", "Anim01_Idle");
+    protected override void OnCreate() =>
+        (DamageAniName, HlAniname, IdleAniname) = ("Anim01_Broken", "Anim01_HighLight", "Anim01_Idle");
 
     protected override void OnPhysicsStep()
     {
@@ -84,6 +90,11 @@ public sealed class MatchItem : BeltItem
     }
 
     protected override void OnContactBegin(Contact contact) => bumps?.React(contact);
+
+    float RoomAhead() => Node.Parent!.Children
+        .Select(item => Node.Position - item.Position)
+        .Where(offset => offset.X > 0 && MathF.Abs(offset.Y) < SameLevel)
+        .Min(offset => (float?)offset.X) ?? float.PositiveInfinity;
 
     void InitHangingApple()
     {

@@ -70,22 +70,8 @@ public sealed class MatchRunPanel : CountingRunPanel
         }
     }
 
-    protected override void Report(RunMoment moment)
-    {
-        string? action = moment switch
-        {
-            RunMoment.ReplayedFromPause => "_暂停重来",
-            RunMoment.GaveUp => "_暂停返回",
-            RunMoment.ReplayedAfterLoss => "_失败重来",
-            RunMoment.PaidOut => "_结算页",
-            _ => null,
-        };
-        if (action is not null)
-        {
-            SendEvent(AnalyticDefine.MatchMode, Level.Label(action));
-        }
-    }
+    protected override void Report(RunMoment moment) => PuzzleLabels.Report(AnalyticDefine.MatchMode, Level.enterLv, moment);
 
     protected override (string Name, string Param) LabelsOf(RunVideo video) =>
-        (AnalyticDefine.MatchMode, Level.Label(video == RunVideo.ExtraTime ? "_获得时间" : "_双倍工资"));
+        (AnalyticDefine.MatchMode, PuzzleLabels.Of(Level.enterLv, video));
 }

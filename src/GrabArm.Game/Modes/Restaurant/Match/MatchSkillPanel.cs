@@ -61,7 +61,7 @@ public sealed class MatchSkillPanel : BaseWindow
     {
         if (CardContainer.HasUse(Rack.addTimeSkillCnt))
         {
-            CardContainer.PayForSkill("_时间技能", () =>
+            CardContainer.PayForSkill("时间技能", () =>
             {
                 ClickMoreBtn(() => EventCenter.Broadcast(UIEvent.GetTime, ExtraSeconds));
                 Rack.addTimeSkillCnt--;

@@ -12,7 +12,8 @@ public sealed class BlockTargetPoint : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (Player.isOpenClaw && other.Node.Tag == target && !targetList.Contains(other.Node) && Node.Get<Collider>().IsTouching("check"))
+        if (Player.isOpenClaw && other.Node.Tag == target && !targetList.Contains(other.Node)
+            && Node.Get<Collider>().IsTouching("check"))
         {
             targetList.Add(other.Node);
             PileBlockCheck.instance.curTargetPointCnt++;

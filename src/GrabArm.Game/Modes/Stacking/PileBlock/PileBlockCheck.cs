@@ -39,11 +39,7 @@ public sealed class PileBlockCheck : Component
     {
         instance = this;
         var layout = Node.Find($"block{lvEnter:00}");
-        foreach (var child in Node.Children)
-        {
-            child.Active = child == layout;
-        }
-
+        Node.ShowOnly(layout);
         if (layout is null)
         {
             Log.Error("检测区域不存在");

@@ -25,11 +25,7 @@ public sealed class PileBlockEnter : ModeEntry
         instance = this;
         UIManager.renderType = UIRenderType.camera;
         Simulation.Precision = Precision.Stacking;
-        if (DiningRoomTimerSys.Instance.Pt is null)
-        {
-            Log.Info("DiningRoomTimerSys 为空。。。");
-            DiningRoomTimerSys.Instance.InitSys();
-        }
+        EnsureScheduler();
     }
 
     protected override void OnStart() => SetUp().Forget();
@@ -38,13 +34,12 @@ public sealed class PileBlockEnter : ModeEntry
 
     async Task SetUp()
     {
-        UIManager.instance.RegistPage(PileBlockUIName.PileBlockEnterPanel, PageFolder + "PileBlockEnterPanel", UIWindowType.Bottom);
-        UIManager.instance.RegistPage(PileBlockUIName.PileBlockRunPanel, PageFolder + "PileBlockRunPanel", UIWindowType.Bottom);
+        RegistOwnPages<PileBlockUIName>(PageFolder);
         RegistOperation();
         RegistChestPanel();
         enterLv = GameData.Instance.LevelEnterInfo;
         data = TableManager.Instance.tab.PileBlockLevelDataBylvId[enterLv];
-        checkRoot = Node["CheckRoot"].GetOrNull<PileBlockCheck>() ?? Node["CheckRoot"].Add<PileBlockCheck>();
+        checkRoot = GetOrAddComponect<PileBlockCheck>(Node["CheckRoot"]);
         if (!checkRoot.InitCheck(enterLv))
         {
             return;
@@ -59,13 +54,10 @@ public sealed class PileBlockEnter : ModeEntry
 
     void InitItem()
     {
-        var groups = Stage.Find("Item")!.Children;
-        foreach (var (index, group) in groups.Index())
-        {
-            group.Active = index + 1 == enterLv;
-        }
-
-        foreach (var block in groups[enterLv - 1].Children)
+        var groups = Stage.Find("Item")!;
+        var group = groups.Children[enterLv - 1];
+        groups.ShowOnly(group);
+        foreach (var block in group.Children)
         {
             checkRoot.targetDic[block] = block.Get<RigidBody>();
         }

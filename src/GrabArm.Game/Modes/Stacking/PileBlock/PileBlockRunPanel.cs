@@ -34,22 +34,8 @@ public sealed class PileBlockRunPanel : MapRunPanel
         GameData.Instance.Save();
     }
 
-    protected override void Report(RunMoment moment)
-    {
-        string? action = moment switch
-        {
-            RunMoment.PaidOut => "结算页",
-            RunMoment.ReplayedFromPause => "暂停重来",
-            RunMoment.ReplayedAfterLoss => "失败重来",
-            RunMoment.GaveUp => "暂停返回",
-            _ => null,
-        };
-        if (action is not null)
-        {
-            SendEvent(AnalyticDefine.PileBlockMode, $"id:{Level}_{action}");
-        }
-    }
+    protected override void Report(RunMoment moment) => PuzzleLabels.Report(AnalyticDefine.PileBlockMode, Level, moment);
 
     protected override (string Name, string Param) LabelsOf(RunVideo video) =>
-        (AnalyticDefine.PileBlockMode, $"id:{Level}_{(video == RunVideo.DoublePay ? "双倍工资" : "获得时间")}");
+        (AnalyticDefine.PileBlockMode, PuzzleLabels.Of(Level, video));
 }

@@ -87,6 +87,16 @@ public sealed class EndlessTowerTests : EndlessTest
     }
 
     [Fact]
+    public void AWaitingChestStaysClearOfTheDisplay()
+    {
+        RaiseTowerTo(11);
+        Stacker.Pilot.FlyTo(new(6, 6));
+        Game.Wait(8);
+        var chest = Game.WaitFor("PopUpCanvas/TreasureBox");
+        Assert.InRange(Panel.powerSlider.Node.Position.Y - chest.Position.Y, 2, 4);
+    }
+
+    [Fact]
     public void PlayGoesOnAtTheFloorAfterATallTowerHasGone()
     {
         Stacker.AwaitCargo();

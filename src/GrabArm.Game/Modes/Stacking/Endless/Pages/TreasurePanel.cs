@@ -56,7 +56,7 @@ public sealed partial class TreasurePanel : BaseWindow
         }
         else if (OpenCnt == 0)
         {
-            AskForVideos(true);
+            DelayShowAwardNode();
         }
     }
 
@@ -82,6 +82,8 @@ public sealed partial class TreasurePanel : BaseWindow
         OpenCnt += MostFreeOpens;
         AskForVideos(false);
     }
+
+    void DelayShowAwardNode() => AskForVideos(true);
 
     void AskForVideos(bool ask)
     {

@@ -8,6 +8,7 @@ public sealed class EndLessAirShip : Component
     const float SwapDrop = 1.18f;
     const float LookDownDistance = 3;
     const int MostCargoParts = 32;
+    const string ScratchLayer = "scratch";
 
     /// <summary>The deck.</summary>
     public BoxCollider transBox = null!;
@@ -39,6 +40,13 @@ public sealed class EndLessAirShip : Component
     }
 
     public bool IsLoaded => beSideBox.IsTouching("item");
+
+    /// <summary>For trying things out: a scratch tree "aa" whose one object touches nothing of the running scene.</summary>
+    public static SceneObject Test()
+    {
+        Layers.MeetOnly(ScratchLayer, ScratchLayer);
+        return new Template("aa").Add(new Template("TestObj").Layer(ScratchLayer)).Create();
+    }
 
     /// <summary>The items in the spawn box.</summary>
     public IEnumerable<SceneObject> Cargo()

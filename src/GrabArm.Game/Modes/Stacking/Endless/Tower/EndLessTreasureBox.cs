@@ -4,6 +4,9 @@ namespace GrabArm;
 public sealed class EndLessTreasureBox : Component
 {
     const float StopsBelowTop = 4.25f;
+
+    /// <summary>The strip at the top of the view that it keeps out of, because the run panel's display lies over it.</summary>
+    const float DisplayHeight = 5;
     const float SwingTime = 0.5f;
     const float Speed = 2.5f;
 
@@ -29,11 +32,17 @@ public sealed class EndLessTreasureBox : Component
 
     protected override void OnFrame()
     {
-        if (Node.Position.Y >= min.Position.Y - StopsBelowTop)
+        float belowDisplay = Camera.Main.View.Max.Y - DisplayHeight;
+        if (Node.Position.Y < MathF.Min(min.Position.Y - StopsBelowTop, belowDisplay))
         {
-            return;
+            SwingUp();
         }
 
+        Node.Position = Node.Position with { Y = MathF.Min(Node.Position.Y, belowDisplay) };
+    }
+
+    void SwingUp()
+    {
         physicTimer += Time.Delta;
         if (physicTimer >= SwingTime)
         {
