@@ -12,6 +12,10 @@ static class World
     /// <summary>A node, named after the file, that shows one picture.</summary>
     public static Template Prop(string art, int order = 0) => Node(Path.GetFileName(art)).Shows(art, order);
 
+    /// <summary>One picture at several places of the same height.</summary>
+    public static Template PropRow(string art, int order, float y, params float[] xs) =>
+        Node("row", xs.Select(x => Prop(art, order).At(x, y)));
+
     public static Template Shows(this Template template, string art, int order = 0) => template.Shows(Art.Get(art), order);
 
     public static Template Shows(this Template template, Sprite sprite, int order = 0) =>

@@ -37,10 +37,27 @@ public sealed class PileBlockTests
 
         game.Tap("PileBlockPanel/**/level1");
         BlockSolutions.Play(game);
+        Assert.True(Simulation.IsRunning);
 
         var save = game.Restart().Save;
         Assert.Equal((2, 200 + 2 * 90), (save.pileBlockCurLevel, save.coin));
         Assert.Equal([1, 2], save.MainlvInfoList);
+    }
+
+    [Fact]
+    public void StartWaitsForARobotThatIsLate()
+    {
+        using var game = AtPage(1);
+        game.Tap("PileBlockPanel/**/level1");
+        var start = game.WaitForIntro().Node["btn"];
+        var robot = Stage.FindTagged("Player")!;
+        robot.Active = false;
+        game.Tap(start);
+        Assert.Empty(Stage.All<RunPanel>());
+
+        robot.Active = true;
+        game.WaitFor("PileBlockRunPanel");
+        Assert.Same(robot, CameraFollow.Main.target);
     }
 
     [Fact]

@@ -31,10 +31,10 @@ static class Kitchen
         Prop("kitchen/wallpaper", Depth.Sky).Tiled(Area.Width, Area.Top - TilesTop).At(Area.Middle, (Area.Top + TilesTop) / 2),
         Prop("kitchen/tiles", Depth.Sky).Tiled(Area.Width, TilesTop - FloorTop).At(Area.Middle, (TilesTop + FloorTop) / 2),
         Area.Strip("kitchen/trim", TilesTop, Depth.Far),
-        Row("kitchen/window", 7.9f, -12, 2.6f, 15.4f, 30, 41),
-        Row("kitchen/shelf", 9.6f, -4.8f, 8.8f, 35),
-        Row("kitchen/utensils", 6.6f, -4.8f, 8.8f, 35),
-        Row("kitchen/poster", 8.4f, -17, 20, 45.6f),
+        PropRow("kitchen/window", Depth.Far, 7.9f, -12, 2.6f, 15.4f, 30, 41),
+        PropRow("kitchen/shelf", Depth.Far, 9.6f, -4.8f, 8.8f, 35),
+        PropRow("kitchen/utensils", Depth.Far, 6.6f, -4.8f, 8.8f, 35),
+        PropRow("kitchen/poster", Depth.Far, 8.4f, -17, 20, 45.6f),
         Node("lamps", ((float[])[-15.5f, -8, -1, 6, 11.2f, 22, 25.8f, 32, 38.4f, 44]).Select(static (x, i) =>
             Prop("kitchen/lamp", Depth.Near).At(x, AwningTop - 1.9f - 0.5f * (i % 2)).Swaying(1.2f, 4 + 0.3f * i))),
         Prop("kitchen/awning", Depth.Near + 1).Stretched(3.2f, 5).Tiled(Area.Width, 5).At(Area.Middle, AwningTop + 1));
@@ -48,6 +48,4 @@ static class Kitchen
     static Template Counter() => Prop("kitchen/counter", Depth.Front).At(CounterX, CounterTop)
         .Box(CounterWidth, 0.54f, 0, -0.27f).Surface(0.8f)
         .Add(Node("glass").Layer("glass").Box(CounterWidth, CounterTop - BeltTop - 0.1f, 0, (BeltTop - CounterTop) / 2).Surface(0));
-
-    static Template Row(string art, float y, params float[] xs) => Node("row", xs.Select(x => Prop(art, Depth.Far).At(x, y)));
 }

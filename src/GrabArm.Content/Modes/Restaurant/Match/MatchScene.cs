@@ -35,12 +35,12 @@ sealed class MatchScene : ContentPack
         Prop("scenery/balloon", Depth.Clouds + 1).Scaled(0.9f).Bobbing(0.6f, 8).Drifting(Area, 9.5f, 0.12f, 0.22f),
         Area.Strip("farm/mountains", 3.4f, Depth.Far, 1.15f),
         Area.Strip("farm/hills", 0, Depth.Far + 1),
-        Row("farm/tree", Depth.Far + 2, -0.9f, -20, -17, -13.4f, -1, 2, 16.6f, 20, 23.4f, 28),
+        PropRow("farm/tree", Depth.Far + 2, -0.9f, -20, -17, -13.4f, -1, 2, 16.6f, 20, 23.4f, 28),
         Area.Strip("farm/fence", Ground + 2.1f, Depth.Far + 3, 0.55f).Opacity(0.8f),
-        Row("farm/bush", Depth.Far + 4, Ground + 1.5f, -18.6f, -11.4f, 4.6f, 14, 19, 24.6f),
-        Row("farm/sunflower", Depth.Near + 2, Ground, -17.6f, -16.7f, 20.8f, 21.8f, 26.6f),
-        Row("farm/lamp-post", Depth.Near + 2, Ground, -15.3f, 2.7f),
-        Row("match/bunting", Depth.Near + 3, Ground + 3.4f, StallX - 6.1f, StallX + 6.1f),
+        PropRow("farm/bush", Depth.Far + 4, Ground + 1.5f, -18.6f, -11.4f, 4.6f, 14, 19, 24.6f),
+        PropRow("farm/sunflower", Depth.Near + 2, Ground, -17.6f, -16.7f, 20.8f, 21.8f, 26.6f),
+        PropRow("farm/lamp-post", Depth.Near + 2, Ground, -15.3f, 2.7f),
+        PropRow("match/bunting", Depth.Near + 3, Ground + 3.4f, StallX - 6.1f, StallX + 6.1f),
         Prop("match/stall", Depth.Near + 4).At(StallX, Ground),
         Prop("farm/apple-tree", Depth.Props).Named("tree").Scaled(1.45f).At(9.5f, Ground - 0.1f).Hidden(),
         Land(Depth.Ground));
@@ -76,6 +76,4 @@ sealed class MatchScene : ContentPack
 
     static Template Land(int order) =>
         Node("land", Area.Strip("farm/earth", Ground - 0.6f, order), Area.Strip("farm/grass", Ground, order + 1));
-
-    static Template Row(string art, int order, float y, params float[] xs) => Node("row", xs.Select(x => Prop(art, order).At(x, y)));
 }

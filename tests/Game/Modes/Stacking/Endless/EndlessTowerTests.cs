@@ -61,6 +61,17 @@ public sealed class EndlessTowerTests : EndlessTest
     }
 
     [Fact]
+    public void TheScratchObjectPassesThroughTheRunningScene()
+    {
+        var probe = EndLessAirShip.Test()["TestObj"];
+        probe.Position = new(EndLessDefine.TowerX, -6);
+        probe.Add<RigidBody>();
+        probe.Add<BoxCollider>();
+        Game.Wait(2);
+        Assert.True(probe.Position.Y < -15);
+    }
+
+    [Fact]
     public void NothingIsPlacedWhileTheClawIsOut()
     {
         Stacker.Pilot.Fetch(Stacker.AwaitCargo().Node);
