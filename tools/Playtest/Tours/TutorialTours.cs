@@ -41,7 +41,10 @@ public sealed class TutorialTours : TourSet
         snap("12-win");
 
         // Every second win offers the chests.
-        UIManager.instance.OpenPage(UIName.ChestPanel);
+        game.CollectPay();
+        game.EnterMapLevel(2);
+        new ClawLevel(game).LoadUntil(static () => false, ClawLevel.IsTarget);
+        game.Tap("FarmRunPanel/win/continue", GameDriver.DefaultTimeout);
         for (int chest = 1; chest <= 3; chest++)
         {
             game.Tap($"ChestPanel/**/chest{chest}");
