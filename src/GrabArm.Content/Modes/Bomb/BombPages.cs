@@ -7,7 +7,15 @@ sealed class BombPages : ContentPack
 {
     const string BombArt = "bomb/bomb-normal";
 
-    public static Template Intro() => RunPanelKit.IntroPage<BombEnterPanel>(BombArt).Edit("tips", bomb => bomb.Size(380, 380));
+    public static Template Intro() => RunPanelKit.IntroPage<BombEnterPanel>(BombArt)
+        .Edit("tips", bomb => bomb.Size(380, 380))
+        .Add(
+            Lesson(1, Words("对准炸弹\n按键抓起", "Grab a bomb from right above"),
+                Icon("controls/grab", 130).At(-62, 0), Icon(BombArt, 150).At(68, 6)),
+            Lesson(2, Words("先升高\n再飞到目标上方", "Lift it high over the target"),
+                Icon("bomb/upgrade-arrow", 90).At(-78, 0).Bobbing(8, 0.9f), Icon("bomb/targets/cottage", 150).At(50, 0)),
+            Lesson(3, Words("再按一次投弹\n有箭头就会射出", "Press again to drop or throw"),
+                Icon("controls/grab", 130).At(-62, 0), Icon("robot/aim-arrow", 130).At(68, -22), Icon("bomb/bomb-point", 96).At(68, 40)));
 
     protected override void Register()
     {
@@ -16,6 +24,12 @@ sealed class BombPages : ContentPack
         AddPage("ModeUI/BombMode/BombEnterPanel", Intro);
         AddPage("ModeUI/BombMode/BombRunPanel", Run);
     }
+
+    /// <summary>One of the three cards that show how a bomb is used.</summary>
+    static Template Lesson(int step, Words caption, params Template[] pictures) =>
+        Card($"step{step}", 330, 340,
+            Node("picture", pictures).At(0, 62),
+            Text("Text", caption, Lettering.Body.Sized(38)).Size(280, 110).At(0, -82)).At(345 * (step - 2), -480);
 
     static Template Entry() => Page<BombPanel>(
         Dimmer(),

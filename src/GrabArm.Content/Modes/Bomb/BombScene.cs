@@ -6,24 +6,26 @@ namespace GrabArm.Content;
 sealed class BombScene : ContentPack
 {
     const float Ground = -10.6f;
-    const float Left = -11.8f;
-    const float Right = 5;
+    const float Left = -12.65f;
+    const float Right = 4.15f;
     const float Ceiling = 7;
-    const float CliffEdge = -6.6f;
+    const float CliffEdge = -7.45f;
     const float CliffTop = -5.5f;
-    const float ServingX = -9.2f;
-    const float TargetX = -2.1f;
-    const float SwordX = 3.1f;
+    const float TargetX = -2.95f;
+    const float SwordX = 2.25f;
 
     /// <summary>How far each bomb lies from the middle of the cart: the open claw just clears the other one.</summary>
     const float Seat = 1.05f;
+
+    /// <summary>The robot starts right over the nearer bomb, so that a first press of the button catches it.</summary>
+    const float ServingX = BombEnter.RobotStartX - Seat;
 
     protected override void Register()
     {
         AddScene("Bomb", () =>
         [
             Node("BombEnter").With<BombEnter>(),
-            Canyon.Camera(-4.85f, Ground),
+            Canyon.Camera(-5.7f, Ground),
             Map(),
             Node("ItemRoot",
                 BombTargets.Holder("type01", TargetX, Ground, BombTargets.ShardTarget()).Hidden(),
@@ -50,13 +52,13 @@ sealed class BombScene : ContentPack
     }
 
     static Template Map() => Canyon.Map(Left, Right, Ground,
-        Prop("bomb/crane", -50).At(2.2f, Ground + 0.6f).Opacity(0.85f),
+        Prop("bomb/crane", -50).At(1.35f, Ground + 0.6f).Opacity(0.85f),
         Prop("bomb/cliff", Canyon.GroundOrder - 1).At(CliffEdge, CliffTop).Box(20, 6, x: -10.05f, y: -3),
         Prop("bomb/rail", Canyon.GroundOrder).Tiled(10, 0.5f).At(CliffEdge - 5.2f, CliffTop + 0.2f),
-        Canyon.Decoration("warning-sign", -7.3f, 1.1f, Ground).Edit<Drawable>(sign => sign.Order = Canyon.GroundOrder),
-        Canyon.Decoration("fence", -5.4f, 2, Ground),
-        Canyon.Decoration("rocks", 1.4f, 2, Ground),
-        Canyon.Decoration("cactus", 4.7f, 1.7f, Ground),
+        Canyon.Decoration("warning-sign", -8.15f, 1.1f, Ground).Edit<Drawable>(sign => sign.Order = Canyon.GroundOrder),
+        Canyon.Decoration("fence", -6.25f, 2, Ground),
+        Canyon.Decoration("rocks", 0.55f, 2, Ground),
+        Canyon.Decoration("cactus", 3.85f, 1.7f, Ground),
 
         // The cart and its bombs pass through the left edge.
         LevelKit.Walls(Left, Ceiling, Right, Ground - 1, "border"),

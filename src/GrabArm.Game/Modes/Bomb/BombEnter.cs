@@ -7,10 +7,9 @@ public sealed partial class BombEnter : ModeEntry
 {
     /// <summary>The factor on a blast's radius after the power-up.</summary>
     public const float UpgradedPower = 2;
+    public const float RobotStartX = -9;
 
     const string PageFolder = "ModeUI/BombMode/";
-
-    static readonly Vector2 RobotStart = new(-9, 0);
 
     public static BombEnter instance = null!;
 
@@ -44,7 +43,7 @@ public sealed partial class BombEnter : ModeEntry
 
     public async Task InitLevel()
     {
-        await InitPlayer(RobotStart);
+        await InitPlayer(new(RobotStartX, 0));
 
         // The throw hooks into the claw's state machine, which exists only once the claw has started.
         this.AddFrameTask(() => (bombPlayer = player!.Node.Add<BombPlayerState>()).Init(), 1);
@@ -53,7 +52,7 @@ public sealed partial class BombEnter : ModeEntry
 
         var levels = BombLevelSvc.Instance.GetBombLevelDataDic(enterType)
             ?? throw new KeyNotFoundException($"There are no bomb levels of kind {enterType}.");
-        enterLv = curLevel % levels.Count is > 0 and var inCycle ? inCycle : levels.Count;
+        enterLv = WrapLevel(curLevel, levels.Count);
         data = levels[enterLv];
         enterStr = $"t{enterType}_id：{enterLv}";
         lvSprite = await GameLoader.Instance.LoadBombSprite(data.LvImageName);

@@ -9,7 +9,7 @@ public sealed class BombTests
     /// <summary>A fall of this height ends at about 2 units a second, and one of <see cref="High"/> at more than 4.</summary>
     const float Low = 0.3f;
     const float High = 2;
-    const float OpenGround = 4.4f;
+    const float OpenGround = 3.55f;
 
     static float OverTarget => Stage.Find("target")!.Position.X;
 
@@ -76,6 +76,35 @@ public sealed class BombTests
         pilot.PressGrab();
         game.Wait(0.1f);
         Assert.Equal((isThrown, false), (bomb.Get<RigidBody>().Velocity.Y < -15, game.Shows("m_ArrawPath")));
+    }
+
+    [Fact]
+    public void ABombThatAnEarlierCastHasFoundIsNotThrown()
+    {
+        using var game = Playing(ShardKind);
+        var (player, pilot) = (BombEnter.instance.player!, new Autopilot(game));
+        var elsewhere = Drop(game, "PointBomb", OpenGround, Low);
+        player.checkarr[^1] = new() { Collider = elsewhere.Node.Get<Collider>() };
+
+        pilot.Fetch(Drop(game, "NormalBomb", Stage.Find("sword")!.Position.X, Low).Node);
+        Assert.Null(BombEnter.instance.bombPlayer!.bombTrans);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    [InlineData(-2.1f)]
+    public void AGrabFromTheStartCatchesABombThatCanBeDraggedOffWithoutLifting(float fromStart)
+    {
+        using var game = Playing(ShardKind);
+        var pilot = new Autopilot(game);
+        pilot.FlyTo(pilot.Position + new Vector2(fromStart, 0));
+        var bomb = pilot.GrabHere();
+        Assert.NotNull(bomb);
+        game.Wait(1);
+
+        pilot.HoldStick(Vector2.UnitX, 2.5f);
+        Assert.Same(bomb, pilot.Load);
     }
 
     [Fact]

@@ -47,9 +47,9 @@ public sealed partial class BombRunPanel : RunPanel
         getTime.Node.Active = true;
     }
 
-    public void PauseBomb(bool isPause) => PauseGame(isPause);
+    public override void PauseGame(bool isPause) => PauseBomb(isPause);
 
-    public override void PauseGame(bool isPause)
+    public void PauseBomb(bool isPause)
     {
         base.PauseGame(isPause);
         Log.Info(isRun ? "继续" : "暂停");
