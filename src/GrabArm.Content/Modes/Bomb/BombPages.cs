@@ -9,8 +9,9 @@ sealed class BombPages : ContentPack
 
     public static Template Intro() => RunPanelKit.IntroPage<BombEnterPanel>(BombArt)
         .Edit("tips", bomb => bomb.Size(380, 380))
+        .Edit("btn", start => start.At(0, -990))
         .Add(
-            Lesson(1, Words("对准炸弹\n按键抓起", "Grab a bomb from right above"),
+            Lesson(1, Words("对准炸弹\n按键抓起", "Fly over a bomb and grab it"),
                 Icon("controls/grab", 130).At(-62, 0), Icon(BombArt, 150).At(68, 6)),
             Lesson(2, Words("先升高\n再飞到目标上方", "Lift it high over the target"),
                 Icon("bomb/upgrade-arrow", 90).At(-78, 0).Bobbing(8, 0.9f), Icon("bomb/targets/cottage", 150).At(50, 0)),
@@ -29,7 +30,7 @@ sealed class BombPages : ContentPack
     static Template Lesson(int step, Words caption, params Template[] pictures) =>
         Card($"step{step}", 330, 340,
             Node("picture", pictures).At(0, 62),
-            Text("Text", caption, Lettering.Body.Sized(38)).Size(280, 110).At(0, -82)).At(345 * (step - 2), -480);
+            Text("Text", caption, Lettering.Body.Sized(38)).Size(280, 110).At(0, -82)).At(345 * (step - 2), -660);
 
     static Template Entry() => Page<BombPanel>(
         Dimmer(),
