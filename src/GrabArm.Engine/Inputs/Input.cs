@@ -14,8 +14,8 @@ public static class Input
     /// <summary>Whether a key is down.</summary>
     public static bool IsHeld(Key key) => Router.HeldKeys.Contains(key);
 
-    /// <summary>Whether a key went down in this frame.</summary>
-    public static bool WasPressed(Key key) => Router.PressedKeys.Contains(key);
+    /// <summary>Whether a key went down in this frame; never once another scene has been asked for.</summary>
+    public static bool WasPressed(Key key) => !Stage.IsSwitching && Router.PressedKeys.Contains(key);
 
     /// <summary>The object that a press at a screen point would hit, or null.</summary>
     public static SceneObject? HitAt(Vector2 screenPoint) => Router.HitAt(screenPoint);

@@ -97,6 +97,12 @@ public sealed partial class SceneObject
     /// <summary>Makes it the last child of <paramref name="parent"/>, keeping either its world pose or its local one.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
+        // An ended object that came back among the roots could never be taken down again, and would hang the next scene change.
+        if (isEnding)
+        {
+            return;
+        }
+
         if (parent?.IsWithin(this) == true)
         {
             throw new InvalidOperationException($"\"{Path}\" can't be put inside itself.");

@@ -70,6 +70,31 @@ public sealed class LifeCycleTests : EngineTest
         Assert.Null(Stage.Find("timed"));
     }
 
+    [Fact]
+    public void ADestroyedObjectCanNotBeBroughtBackIntoTheScene()
+    {
+        Open(Node("holder", Node("gone")));
+        var gone = Stage.Find("gone")!;
+        gone.DestroyNow();
+
+        gone.SetParent(null);
+
+        Assert.DoesNotContain(gone, Stage.Roots);
+    }
+
+    [Fact]
+    public void KeysGoUnheardOnceAnotherSceneIsAskedFor()
+    {
+        Open();
+        Input.Post(InputEvent.KeyDown(Key.R));
+        Step();
+        Assert.True(Input.WasPressed(Key.R));
+
+        Stage.Load(new SceneTemplate("Next"));
+
+        Assert.False(Input.WasPressed(Key.R));
+    }
+
     [Theory]
     [InlineData("create")]
     [InlineData("start")]

@@ -98,6 +98,24 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void ADropDownUnfoldsItsOptionsInRowsAndShowsTheChosenOne()
+    {
+        var rows = Node("list").At(0, -500).With<GridLayout>(grid => grid.Pitch = new(200)).Hidden();
+        Show(Area("choice", Node("caption").With<Label>(), rows).With<DropDown>(choice =>
+        {
+            (choice.Caption, choice.List) = (choice.Node["caption"].Get<Label>(), choice.Node["list"]);
+            choice.Row = Button("row", Node("text").With<Label>());
+            choice.Options.AddRange("low", "middle", "high");
+        }));
+        var choice = Stage.All<DropDown>().Single();
+
+        Click("choice");
+        Click("option1");
+
+        Assert.Equal((1, "middle", false), (choice.Value, choice.Caption.Text, choice.List.Active));
+    }
+
+    [Fact]
     public void ALabelFollowsTheLanguageAndKeepsItsParameters()
     {
         var label = new SceneObject("label").Add<Label>(text => text.Words = new("还剩{n}个", "{n} left"));
