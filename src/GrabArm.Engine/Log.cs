@@ -3,8 +3,13 @@ namespace GrabArm.Engine;
 /// <summary>How serious a log entry is.</summary>
 public enum LogLevel
 {
+    /// <summary>Something has happened.</summary>
     Info,
+
+    /// <summary>Something odd that the game can live with.</summary>
     Warning,
+
+    /// <summary>A fault.</summary>
     Error,
 }
 

@@ -3,7 +3,10 @@ namespace GrabArm.Engine;
 /// <summary>Which way the screen is held.</summary>
 public enum Orientation
 {
+    /// <summary>Taller than wide.</summary>
     Portrait,
+
+    /// <summary>Wider than tall.</summary>
     Landscape,
 }
 

@@ -12,9 +12,6 @@ public sealed class Animator : Component
     /// <summary>Its states.</summary>
     public List<Clip> Clips { get; } = [];
 
-    /// <summary>How fast it plays; 0 holds it.</summary>
-    public float Speed { get; set; } = 1;
-
     /// <summary>The current state's name.</summary>
     public string State => clip?.Name ?? "";
 
@@ -93,7 +90,7 @@ public sealed class Animator : Component
         }
 
         double before = plays;
-        plays += Speed * (double)Time.Delta / Math.Max(playing.Seconds, Time.FrameLength);
+        plays += (double)Time.Delta / Math.Max(playing.Seconds, Time.FrameLength);
         Apply(playing);
         if ((long)plays > (long)before && (playing.Loops || before < 1))
         {

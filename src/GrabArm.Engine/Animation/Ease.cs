@@ -3,49 +3,48 @@ namespace GrabArm.Engine.Animation;
 /// <summary>How a change is spread over its time.</summary>
 public enum Ease
 {
+    /// <summary>At one speed.</summary>
     Linear,
+
+    /// <summary>Speeds up from rest.</summary>
     InQuad,
+
+    /// <summary>Slows down to rest.</summary>
     OutQuad,
-    InOutQuad,
-    OutCubic,
+
+    /// <summary>Starts fast and creeps to its end.</summary>
     OutQuart,
+
+    /// <summary>Lingers at both ends and rushes through the middle.</summary>
     InOutQuint,
+
+    /// <summary>Slows down gently.</summary>
     OutSine,
-    InOutSine,
 
-    /// <summary>Draws back a little before it starts.</summary>
-    InBack,
-
-    /// <summary>Overshoots a little before it settles.</summary>
-    OutBack,
+    /// <summary>Falls to its end and hops there.</summary>
     OutBounce,
-    OutElastic,
+
+    /// <summary>Swings about its start, and then about its end.</summary>
     InOutElastic,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
-    const float Overshoot = 1.70158f;
-
     /// <summary>The progress at the fraction <paramref name="t"/> of the time; exactly 0 and 1 at the ends.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InOutQuint => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5),
         Ease.OutSine => float.SinPi(t / 2),
-        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
-        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
-        Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutBounce => Bounce(t * 2.75f),
-        Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * float.SinPi((10 * t - 0.75f) * 2 / 3),
-        Ease.InOutElastic => t < 0.5f ? (1 - Ease.OutElastic.At(1 - 2 * t)) / 2 : (1 + Ease.OutElastic.At(2 * t - 1)) / 2,
+        Ease.InOutElastic => t < 0.5f ? (1 - Swing(1 - 2 * t)) / 2 : (1 + Swing(2 * t - 1)) / 2,
         _ => t,
     };
+
+    static float Swing(float t) => 1 + MathF.Pow(2, -10 * t) * float.SinPi((10 * t - 0.75f) * 2 / 3);
 
     // A fall and three ever lower hops, each a parabola.
     static float Bounce(float x) => x switch

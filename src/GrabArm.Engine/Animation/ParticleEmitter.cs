@@ -33,9 +33,6 @@ public sealed class ParticleEmitter : Drawable
         Emit(Style.Burst);
     }
 
-    /// <summary>Throws no more; the living particles run out.</summary>
-    public void Stop() => IsEmitting = false;
-
     /// <summary>Throws some particles now.</summary>
     public void Emit(int count)
     {

@@ -29,9 +29,6 @@ public sealed class Tween
     /// <summary>Whether it has neither completed nor been killed.</summary>
     public bool IsAlive => !isKilled && !Owner.IsDestroyed;
 
-    /// <summary>Whether it is held where it is.</summary>
-    public bool IsPaused { get; set; }
-
     internal SceneObject Owner { get; }
 
     internal string? Property { get; }
@@ -75,7 +72,7 @@ public sealed class Tween
 
     internal void Advance()
     {
-        if (IsPaused || (elapsed += 1 / 60.0) <= 0)
+        if ((elapsed += 1 / 60.0) <= 0)
         {
             return;
         }

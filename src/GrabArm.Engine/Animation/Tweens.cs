@@ -10,18 +10,6 @@ public static class Tweens
     public static Tween MoveTo(this SceneObject node, Vector2 to, float seconds) =>
         node.Animate(Position, () => node.Position, value => node.Position = value, to, seconds);
 
-    /// <summary>Moves it to a position in its parent.</summary>
-    public static Tween MoveLocalTo(this SceneObject node, Vector2 to, float seconds) =>
-        node.Animate(Position, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
-
-    /// <summary>Moves it to a position relative to its anchor.</summary>
-    public static Tween MoveAnchoredTo(this SceneObject node, Vector2 to, float seconds) =>
-        node.Animate(Position, () => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds);
-
-    /// <summary>Moves it to a world x and leaves y alone.</summary>
-    public static Tween MoveXTo(this SceneObject node, float to, float seconds) =>
-        node.Animate("X", () => node.Position.X, x => node.Position = node.Position with { X = x }, to, seconds);
-
     /// <summary>Moves it to a world y and leaves x alone.</summary>
     public static Tween MoveYTo(this SceneObject node, float to, float seconds) =>
         node.Animate("Y", () => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, seconds);
@@ -58,13 +46,6 @@ public static class Tweens
     /// <summary>Fades one drawable by its tint's alpha.</summary>
     public static Tween FadeTo(this Drawable drawable, float alpha, float seconds) =>
         drawable.Node.Animate("Alpha", () => drawable.Color.A, a => drawable.Color = drawable.Color with { A = a }, alpha, seconds);
-
-    /// <summary>Changes a drawable's tint.</summary>
-    public static Tween TintTo(this Drawable drawable, Color to, float seconds) => new(drawable.Node, nameof(Color), seconds, () =>
-    {
-        var from = drawable.Color;
-        return t => drawable.Color = Color.Lerp(from, to, t);
-    });
 
     /// <summary>Shakes it, ever less, around wherever it otherwise goes. <paramref name="reach"/> is in the parent's units.</summary>
     public static Tween Shake(this SceneObject node, float reach, float seconds, float shakesPerSecond = 12) => new Tween(node, null, seconds, () =>

@@ -11,7 +11,7 @@ public interface IShardAddOn
 public sealed class ShardSweeper : Component, IShardAddOn
 {
     /// <summary>How long a shard lasts.</summary>
-    public float Seconds { get; set; } = 4;
+    const float Seconds = 4;
 
     /// <inheritdoc/>
     public void OnShardsCut(IReadOnlyList<SceneObject> shards)

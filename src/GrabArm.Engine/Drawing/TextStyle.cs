@@ -13,8 +13,13 @@ public enum Typeface
 /// <summary>Where lines sit between the sides of their box.</summary>
 public enum TextAlignment
 {
+    /// <summary>In the middle.</summary>
     Center,
+
+    /// <summary>Against the left side.</summary>
     Left,
+
+    /// <summary>Against the right side.</summary>
     Right,
 }
 

@@ -6,6 +6,9 @@ namespace GrabArm.Engine.Navigation;
 /// </summary>
 public sealed class PathFollower : Component
 {
+    /// <summary>The most that its velocity changes per second.</summary>
+    const float Acceleration = 24;
+
     const float ArrivalDistance = 0.2f;
     const float CornerDistance = 0.6f;
 
@@ -32,9 +35,6 @@ public sealed class PathFollower : Component
 
     /// <summary>The top speed. At 0 it holds the body still.</summary>
     public float MaxSpeed { get; set; }
-
-    /// <summary>The most that its velocity changes per second.</summary>
-    public float Acceleration { get; set; } = 24;
 
     /// <summary>The seconds between two searches.</summary>
     public float ReplanInterval { get; set; } = 0.5f;

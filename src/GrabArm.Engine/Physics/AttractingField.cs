@@ -3,6 +3,12 @@ namespace GrabArm.Engine.Physics;
 /// <summary>Draws the bodies inside its object's trigger to one point and, when the object moves, takes them along.</summary>
 public sealed class AttractingField : Component
 {
+    /// <summary>The most acceleration that it gives a body, whatever its mass.</summary>
+    const float Strength = 60;
+
+    /// <summary>The top speed at which a body closes in.</summary>
+    const float PullSpeed = 7;
+
     /// <summary>The speed of approach per unit of distance from the focus.</summary>
     const float Eagerness = 5;
 
@@ -10,12 +16,6 @@ public sealed class AttractingField : Component
 
     /// <summary>The local point that bodies are drawn to.</summary>
     public Vector2 Focus { get; set; }
-
-    /// <summary>The most acceleration that it gives a body, whatever its mass.</summary>
-    public float Strength { get; set; } = 60;
-
-    /// <summary>The top speed at which a body closes in.</summary>
-    public float PullSpeed { get; set; } = 7;
 
     /// <inheritdoc/>
     protected internal override void OnStart() => carrier = RigidBody.Carrying(Node);

@@ -17,11 +17,22 @@ public enum BodyType
 [Flags]
 public enum Freeze
 {
+    /// <summary>It is free.</summary>
     None = 0,
+
+    /// <summary>It keeps its x.</summary>
     X = 1,
+
+    /// <summary>It keeps its y.</summary>
     Y = 2,
+
+    /// <summary>It does not turn.</summary>
     Rotation = 4,
+
+    /// <summary>It can only turn.</summary>
     Position = X | Y,
+
+    /// <summary>It does not move at all.</summary>
     All = Position | Rotation,
 }
 

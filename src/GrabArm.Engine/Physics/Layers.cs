@@ -8,16 +8,7 @@ public static class Layers
     static readonly Dictionary<string, int> Indexes = [];
     static readonly ulong[] Separated = new ulong[Capacity];
 
-    /// <summary>Lets a layer pass through the others: no contact, no trigger notice, no touch.</summary>
-    public static void Separate(string layer, params ReadOnlySpan<string> others)
-    {
-        foreach (var other in others)
-        {
-            Separate(IndexOf(layer), IndexOf(other));
-        }
-    }
-
-    /// <summary>Separates a layer from all but the given ones, layers that are not yet in use included.</summary>
+    /// <summary>Lets a layer pass through all but the given ones, those not yet in use included: no contact, notice or touch.</summary>
     public static void MeetOnly(string layer, params ReadOnlySpan<string> others)
     {
         var index = IndexOf(layer);

@@ -35,11 +35,8 @@ public static class PhysicsTemplates
         template.With<PolygonCollider>(polygon => polygon.Points = corners);
 
     /// <summary>Adds a filled outline, convex or not.</summary>
-    public static Template Polygon(this Template template, params (float X, float Y)[] corners) => template.Polygon(ToVectors(corners));
-
-    /// <summary>Adds an open line without thickness.</summary>
-    public static Template Edge(this Template template, params (float X, float Y)[] points) =>
-        template.With<EdgeCollider>(edge => edge.Points = ToVectors(points));
+    public static Template Polygon(this Template template, params (float X, float Y)[] corners) =>
+        template.Polygon(Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y)));
 
     /// <summary>Makes the last collider a trigger.</summary>
     public static Template Trigger(this Template template) => template.Edit<Collider>(collider => collider.IsTrigger = true);
@@ -57,6 +54,4 @@ public static class PhysicsTemplates
                 .Get<RigidBody>();
             setUp?.Invoke(joint);
         });
-
-    static Vector2[] ToVectors((float X, float Y)[] points) => Array.ConvertAll(points, point => new Vector2(point.X, point.Y));
 }

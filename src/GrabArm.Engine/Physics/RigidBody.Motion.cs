@@ -53,14 +53,6 @@ public sealed partial class RigidBody
         }
     }
 
-    /// <summary>Pushes a dynamic body at a point of the world, which also turns it.</summary>
-    public void AddForceAt(Vector2 amount, Vector2 point, PushMode mode = PushMode.Force)
-    {
-        Link?.Prepare();
-        AddForce(amount, mode);
-        AddTorque(Vector2.Cross(point - (Link?.Solver.WorldCenter.FromSolver() ?? point), amount), mode);
-    }
-
     /// <summary>Turns a dynamic body counter-clockwise.</summary>
     public void AddTorque(float amount, PushMode mode = PushMode.Force)
     {

@@ -6,6 +6,12 @@ namespace GrabArm.Engine.Physics;
 /// </summary>
 public sealed class SoftBody : Component
 {
+    /// <summary>The springs' stiffness, as oscillations per second.</summary>
+    const float Frequency = 8;
+
+    /// <summary>0 wobbles for ever, 1 settles without wobbling.</summary>
+    const float DampingRatio = 0.3f;
+
     /// <summary>The length of the springs that hold a point. Long ones pull along one axis however far the point strays.</summary>
     const float SpringLength = 2;
 
@@ -23,12 +29,6 @@ public sealed class SoftBody : Component
 
     /// <summary>The mass of all points together, which comes on top of the body's own.</summary>
     public float SkinMass { get; set; } = 0.3f;
-
-    /// <summary>The springs' stiffness, as oscillations per second.</summary>
-    public float Frequency { get; set; } = 8;
-
-    /// <summary>0 wobbles for ever, 1 settles without wobbling.</summary>
-    public float DampingRatio { get; set; } = 0.3f;
 
     /// <inheritdoc/>
     protected internal override void OnCreate()

@@ -9,9 +9,6 @@ public abstract partial class Component
     /// <summary>Runs in every further step in which they touch, asleep or not.</summary>
     protected virtual void OnContactStay(Contact contact) { }
 
-    /// <summary>Runs when they part, or at once when one of them is disabled or destroyed.</summary>
-    protected virtual void OnContactEnd(Contact contact) { }
-
     /// <summary>Runs on both sides when a trigger and another collider begin to overlap. One of them must have a body.</summary>
     protected virtual void OnTriggerEnter(Collider other) { }
 
@@ -48,9 +45,6 @@ public abstract partial class Component
                 break;
             case ContactPhase.Stay:
                 OnContactStay(contact);
-                break;
-            default:
-                OnContactEnd(contact);
                 break;
         }
     }

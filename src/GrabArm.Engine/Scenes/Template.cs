@@ -15,9 +15,6 @@ public sealed class Template(string name, params IEnumerable<Template> children)
     /// <summary>The name that its objects get.</summary>
     public string Name { get; private set; } = name;
 
-    /// <summary>The recipes of its children.</summary>
-    public IReadOnlyList<Template> Children => children;
-
     /// <summary>Gives it another name.</summary>
     public Template Named(string name)
     {

@@ -3,9 +3,6 @@ namespace GrabArm.Engine.UI;
 /// <summary>A button that shows the chosen option and, when clicked, unfolds a list of all of them.</summary>
 public sealed class DropDown : Button
 {
-    /// <summary>Raised with the option's index whenever <see cref="Value"/> changes.</summary>
-    public event Action<int>? Changed;
-
     /// <summary>The options' texts.</summary>
     public List<Words> Options { get; } = [];
 
@@ -19,18 +16,7 @@ public sealed class DropDown : Button
     public Template Row { get; set; } = null!;
 
     /// <summary>The index of the chosen option.</summary>
-    public int Value
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                Changed?.Invoke(value);
-            }
-        }
-    }
+    public int Value { get; set; }
 
     /// <inheritdoc/>
     protected internal override void OnLateFrame() => Caption.Words = Options.ElementAtOrDefault(Value) ?? Caption.Words;

@@ -19,8 +19,8 @@ public enum ImageFit
 /// <summary>How a partly filled image grows.</summary>
 public enum ImageFill
 {
+    /// <summary>From the left edge.</summary>
     Rightward,
-    Upward,
 
     /// <summary>Like a clock's hand from twelve.</summary>
     Clockwise,
@@ -48,7 +48,7 @@ public sealed class Image : Graphic
     protected internal override void Paint(Painter painter)
     {
         var area = Node.Rect;
-        var shown = new Rect(default, Fill == ImageFill.Upward ? new(1, FillAmount) : new(FillAmount, 1));
+        var shown = new Rect(default, new(FillAmount, 1));
         if (Fit == ImageFit.Solid)
         {
             painter.Quad(null, area with { Max = area.At(shown.Max) }, Rect.Unit);

@@ -3,17 +3,11 @@ namespace GrabArm.Engine.UI;
 /// <summary>A value between two bounds, shown as a bar. With a handle, the player can drag it.</summary>
 public sealed class Slider : Component, IPressHandler, IDragHandler
 {
-    /// <summary>Raised with the new value whenever <see cref="Value"/> changes.</summary>
-    public event Action<float>? Changed;
-
     /// <summary>The value at the left end.</summary>
     public float Min { get; set; }
 
     /// <summary>The value at the right end.</summary>
     public float Max { get; set; } = 1;
-
-    /// <summary>Whether the value is rounded to a whole number.</summary>
-    public bool WholeNumbers { get; set; }
 
     /// <summary>The image that is filled up to the value.</summary>
     public Image? Bar { get; set; }
@@ -22,19 +16,7 @@ public sealed class Slider : Component, IPressHandler, IDragHandler
     public SceneObject? Handle { get; set; }
 
     /// <summary>The value, kept within the bounds.</summary>
-    public float Value
-    {
-        get;
-        set
-        {
-            float wanted = MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(value) : value));
-            if (!field.Equals(wanted))
-            {
-                field = wanted;
-                Changed?.Invoke(wanted);
-            }
-        }
-    }
+    public float Value { get; set => field = MathF.Max(Min, MathF.Min(Max, value)); }
 
     /// <inheritdoc/>
     public void OnPress(Pointer pointer) => OnDrag(pointer);

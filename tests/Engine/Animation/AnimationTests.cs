@@ -43,7 +43,7 @@ public sealed class AnimationTests : EngineTest
     public void ALoopGoesBackAndForthUntilItIsKilled()
     {
         var node = new SceneObject("a");
-        node.MoveXTo(10, 1).Eased(Ease.Linear).Looped(Tween.Forever, backAndForth: true);
+        node.MoveTo(new(10, 0), 1).Eased(Ease.Linear).Looped(Tween.Forever, backAndForth: true);
         Pass(3.25f);
         node.KillTweens();
         Pass(1);

@@ -56,7 +56,11 @@ public sealed class BodyTests : PhysicsBench
     public void FrozenAxesHoldUntilTheyAreReleased(Freeze frozen, bool movesInX, bool movesInY, bool turns)
     {
         var body = new Template("crate").At(0, 20).Body(frozen: frozen).Box(1, 1).Create().Get<RigidBody>();
-        Play(0.5f, () => body.AddForceAt(new(5, 0), body.Position + Vector2.UnitY));
+        Play(0.5f, () =>
+        {
+            body.AddForce(new(5, 0));
+            body.AddTorque(-5);
+        });
         Assert.Equal((movesInX, movesInY, turns), (body.Position.X > 0.01f, body.Position.Y < 19.99f, body.Node.Rotation < -1));
 
         Play(1);
@@ -102,7 +106,7 @@ public sealed class BodyTests : PhysicsBench
     public void BodiesInsideAPageAreCarriedByItAndSurviveItsGrowingFromNothing()
     {
         var page = new Template("page",
-            new Template("tray").Edge((-300, 200), (-200, 0), (200, 0), (300, 200)),
+            new Template("tray").Polygon((-300, 200), (-200, 0), (200, 0), (300, 200), (300, -50), (-300, -50)),
             new Template("egg").At(0, 150).Body().Circle(50)).At(0, 5).Scaled(0).Create();
         Play(0.2f);
         Play(0.5f, () => page.Scale += new Vector2(0.01f / 30));

@@ -14,8 +14,9 @@ public sealed class NoticeTests : PhysicsBench
         Near(1, witness.Impact.Normal.Y);
 
         arch.Position += new Vector2(0, 5);
-        Play(0.1f);
-        Assert.Equal(["hit floor", "part floor"], witness.Heard);
+        Assert.Equal(["hit floor"], witness.Heard);
+        Play(2);
+        Assert.Equal(["hit floor", "hit floor"], witness.Heard);
     }
 
     [Fact]

@@ -35,8 +35,6 @@ public abstract class PhysicsBench : EngineTest
             Heard.Add($"hit {contact.Other.Node.Name}");
         }
 
-        protected override void OnContactEnd(Contact contact) => Heard.Add($"part {contact.Other.Node.Name}");
-
         protected override void OnTriggerEnter(Collider other) => Heard.Add($"enter {other.Node.Name}");
 
         protected override void OnTriggerStay(Collider other) => Stays++;

@@ -5,11 +5,11 @@ namespace GrabArm.Playtest;
 // Taking the load somewhere and letting go of it.
 public sealed partial class Autopilot
 {
+    /// <summary>How far above what lies beneath a load is let go when it is set down.</summary>
+    const float SettingGap = 0.1f;
+
     const float LookDown = 40;
     const float LiftOff = 0.6f;
-
-    /// <summary>How far above what lies beneath a load is let go when it is set down.</summary>
-    public float SettingGap { get; set; } = 0.1f;
 
     /// <summary>How exactly a load is placed.</summary>
     public float PlacingTolerance { get; set; } = 0.06f;

@@ -5,14 +5,14 @@ namespace GrabArm.Playtest;
 // Picking things up.
 public sealed partial class Autopilot
 {
+    /// <summary>How far above a thing's top the robot hovers to grab it, if the claw has room to unfold there.</summary>
+    const float HoverHeight = 2.7f;
+
     const int UsualTries = 6;
     const float AimTolerance = 0.06f;
     const float LongestCycle = 12;
 
     static readonly float[] AimShifts = [0, 0.15f, -0.15f, 0.3f, -0.3f];
-
-    /// <summary>How far above a thing's top the robot hovers to grab it, if the claw has room to unfold there.</summary>
-    public float HoverHeight { get; set; } = 2.7f;
 
     /// <summary>Grabs an object, moving or not, and tries again on a miss. Anything else that it catches is put back.</summary>
     public void Fetch(SceneObject item, int tries = UsualTries) => Insist(TryFetch(item, tries), $"Can't pick up \"{item}\".");

@@ -57,13 +57,3 @@ public sealed class PolygonCollider : Collider
 
     private protected override ConvexPiece[] BuildPieces() => [.. Outlines.SelectMany(ConvexSplitter.Split)];
 }
-
-/// <summary>An open line without thickness, for scenery.</summary>
-public sealed class EdgeCollider : Collider
-{
-    /// <summary>The points along the line. Assign a new array to change them.</summary>
-    public Vector2[] Points { get; set => field = Reshape(value); } = [];
-
-    private protected override ConvexPiece[] BuildPieces() =>
-        [.. Points.Zip(Points.Skip(1), (start, end) => new ConvexPiece([start, end]))];
-}

@@ -9,16 +9,13 @@ public sealed class FrictionJoint : Joint
     /// <summary>The greatest braking force.</summary>
     public float MaxForce { get; set; }
 
-    /// <summary>The greatest braking torque.</summary>
-    public float MaxTorque { get; set; }
-
     private protected override SolverJoint Create(JointEnds ends) =>
         new SolverFriction(ends.Partner, ends.Own, ends.Anchor) { LocalAnchorA = ends.PartnerAnchor };
 
     private protected override void Tune(SolverJoint joint)
     {
         var friction = (SolverFriction)joint;
-        friction.BodyB.Awake |= MaxForce < friction.MaxForce || MaxTorque < friction.MaxTorque;
-        (friction.MaxForce, friction.MaxTorque) = (MaxForce, MaxTorque);
+        friction.BodyB.Awake |= MaxForce < friction.MaxForce;
+        friction.MaxForce = MaxForce;
     }
 }

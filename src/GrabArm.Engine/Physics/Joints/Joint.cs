@@ -3,7 +3,9 @@ using SolverJoint = nkast.Aether.Physics2D.Dynamics.Joints.Joint;
 
 namespace GrabArm.Engine.Physics;
 
-/// <summary>Ties its object's body to a partner, or without one to the world. It is idle while either is inactive.</summary>
+/// <summary>
+/// Ties its object's body to a partner, or without one to the world. The two do not collide. It is idle while either is inactive.
+/// </summary>
 public abstract class Joint : Component
 {
     (BodyLink? Own, BodyLink? Partner, Vector2 Anchor, Vector2? PartnerAnchor) built;
@@ -20,9 +22,6 @@ public abstract class Joint : Component
 
     /// <summary>The body's angle against the partner that counts as zero; by default the first one. It outlasts deactivation.</summary>
     public float? RestAngle { get; set; }
-
-    /// <summary>Whether the two bodies still collide with each other.</summary>
-    public bool CollidesWithPartner { get; set; }
 
     /// <summary>The reaction force at which the joint breaks and is destroyed.</summary>
     public float BreakForce { get; set; } = float.PositiveInfinity;
@@ -94,7 +93,6 @@ public abstract class Joint : Component
         var zero = RestAngle is { } degrees ? float.DegreesToRadians(degrees) : known.Angle;
         zero += MathF.Tau * MathF.Round((angle - zero) / MathF.Tau);
         var joint = Create(new(partner, own, partnerAnchor.ToSolver(), anchor, zero));
-        joint.CollideConnected = CollidesWithPartner;
         PhysicsWorld.Current.Solver.Add(joint);
         Solver = joint;
     }

@@ -1,6 +1,6 @@
 namespace GrabArm.Engine.Physics;
 
-/// <summary>A point, a segment or a counter-clockwise convex polygon, grown by a radius.</summary>
+/// <summary>A point or a counter-clockwise convex polygon, grown by a radius.</summary>
 readonly record struct ConvexPiece(Vector2[] Points, float Radius = 0)
 {
     public static ConvexPiece Box(Vector2 centre, Vector2 size)

@@ -83,21 +83,9 @@ static class Proximity
         return nearest;
     }
 
-    static bool CoresOverlap(Vector2[] first, Vector2 offset, Vector2[] second)
-    {
-        if (first.Length < 3 && second.Length < 3)
-        {
-            return first.Length == 2 && second.Length == 2 && Straddles(first, offset, second) && Straddles(second, -offset, first);
-        }
-
-        return !HasSeparatingEdge(second, first, offset) && !HasSeparatingEdge(first, second, -offset);
-    }
-
-    static bool Straddles(Vector2[] segment, Vector2 offset, Vector2[] line)
-    {
-        var normal = Outward(line[1] - line[0]);
-        return Vector2.Dot(normal, segment[0] + offset - line[0]) * Vector2.Dot(normal, segment[1] + offset - line[0]) < 0;
-    }
+    static bool CoresOverlap(Vector2[] first, Vector2 offset, Vector2[] second) =>
+        (first.Length > 1 || second.Length > 1) &&
+        !HasSeparatingEdge(second, first, offset) && !HasSeparatingEdge(first, second, -offset);
 
     static bool HasSeparatingEdge(Vector2[] outline, Vector2[] corners, Vector2 offset)
     {

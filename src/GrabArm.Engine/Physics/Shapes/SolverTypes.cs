@@ -23,7 +23,6 @@ static class SolverTypes
     {
         [var centre] when piece.Radius * piece.Radius > SmallestArea =>
             new CircleShape(piece.Radius, 1) { Position = centre.ToSolver() },
-        [var start, var end] when Vector2.DistanceSquared(start, end) > SmallestArea => new EdgeShape(start.ToSolver(), end.ToSolver()),
         { Length: > 2 } when piece.Points.ToSolver() is var corners && HasBulk(corners) => new PolygonShape(corners, 1),
         _ => null,
     };
