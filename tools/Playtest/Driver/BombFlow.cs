@@ -27,30 +27,13 @@ public static class BombFlow
     public static Bomber StartBombLevel(this GameDriver game, int kind)
     {
         game.EnterBombMode(kind);
-        var panel = game.StartLevel();
+        game.StartLevel();
         while (game.FindShown("BombRunPanel/**/coerceUpBtn") is { } trial)
         {
             game.Tap(trial);
             game.Wait(0.4f);
         }
 
-        return new Bomber(game, () => panel.Verdict != Verdict.None);
-    }
-
-    /// <summary>Carries the sword through the picture, band by band from the top, until it is won.</summary>
-    public static void Slice(this Autopilot pilot)
-    {
-        const float Band = 2.4f;
-        const float Margin = 3.4f;
-        const float Top = 4.3f;
-        const int Bands = 4;
-        var (sword, middle) = (Stage.Find("Sword")!, Stage.Find("target")!.Position);
-        pilot.Fetch(sword);
-        pilot.TryCarryTo(middle + new Vector2(Margin, Top));
-        for (int band = 0; band < Bands; band++)
-        {
-            pilot.TryFlyStraightTo(pilot.Position with { X = middle.X + (band % 2 == 0 ? -Margin : Margin) }, tolerance: 0.3f);
-            pilot.TryFlyStraightTo(pilot.Position - Vector2.UnitY * Band, tolerance: 0.3f);
-        }
+        return new Bomber(game, game.HasVerdict);
     }
 }

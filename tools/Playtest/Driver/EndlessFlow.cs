@@ -16,6 +16,13 @@ public static class EndlessFlow
 
     public static IEnumerable<EndLessNormalItem> Placed => Stage.All<EndLessNormalItem>().Where(item => item.Node.Layer == "target");
 
+    /// <summary>Goes from the home page to the start page of a run.</summary>
+    public static void EnterEndless(this GameDriver game)
+    {
+        game.Tap("MainPanel/btnEndlessMode");
+        game.WaitForScene(EndLessDefine.Scene);
+    }
+
     public static void StartRun(this GameDriver game)
     {
         game.Tap("enterPageBtn");

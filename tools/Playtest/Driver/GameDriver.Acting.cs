@@ -26,8 +26,8 @@ public sealed partial class GameDriver
 
     public void TapAt(Vector2 screenPoint)
     {
-        Input.Post(InputEvent.PointerDown(screenPoint));
-        Input.Post(InputEvent.PointerUp(screenPoint));
+        PressFinger(screenPoint);
+        LiftFinger(screenPoint);
         Wait(Reaction);
     }
 

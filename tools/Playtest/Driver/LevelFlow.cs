@@ -40,6 +40,9 @@ public static class LevelFlow
 
     public static RunPanel RunPanel(this GameDriver game) => Stage.All<RunPanel>().Single();
 
+    /// <summary>Whether the running level has been won or lost.</summary>
+    public static bool HasVerdict(this GameDriver game) => game.RunPanel().Verdict != Verdict.None;
+
     /// <summary>The path of a node of the run panel, whichever mode it belongs to.</summary>
     public static string OnPanel(this GameDriver game, string path) => $"{game.RunPanel().Node.Name}/{path}";
 

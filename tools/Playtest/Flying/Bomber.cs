@@ -35,6 +35,23 @@ public sealed class Bomber(GameDriver game, Func<bool> isOver)
         }
     }
 
+    /// <summary>Carries the sword through the picture, band by band from the top, until it is won.</summary>
+    public void Slice()
+    {
+        const float Band = 2.4f;
+        const float Margin = 3.4f;
+        const float Top = 4.3f;
+        const int Bands = 4;
+        var (sword, middle) = (Stage.Find("Sword")!, Target.Position);
+        Pilot.Fetch(sword);
+        Pilot.TryCarryTo(middle + new Vector2(Margin, Top));
+        for (int band = 0; band < Bands; band++)
+        {
+            Pilot.TryFlyStraightTo(Pilot.Position with { X = middle.X + (band % 2 == 0 ? -Margin : Margin) }, tolerance: 0.3f);
+            Pilot.TryFlyStraightTo(Pilot.Position - Vector2.UnitY * Band, tolerance: 0.3f);
+        }
+    }
+
     /// <summary>Picks up the nearest bomb, going back to wait for the carrier if that is away.</summary>
     public bool TryTakeBomb()
     {

@@ -44,7 +44,7 @@ public sealed class BlockSolutions : SolutionSet
     /// <summary>Builds the model of the running level, and puts right what slips.</summary>
     public static void Build(GameDriver game, Action? afterEachBlock = null)
     {
-        var pilot = new Autopilot(game) { StopWhen = () => game.RunPanel().Verdict != Verdict.None };
+        var pilot = new Autopilot(game) { StopWhen = game.HasVerdict };
         var unused = PileBlockCheck.instance.targetDic.Keys.ToList();
         foreach (var (name, x) in Plans[PileBlockEnter.instance.enterLv - 1])
         {

@@ -26,7 +26,7 @@ sealed class BombSolutions : SolutionSet
         {
             game.Tap("BombRunPanel/btnUnlockSword");
             game.Tap("BombRunPanel/UnlockSwordPage/popup/coerceUpBtn");
-            bomber.Pilot.Slice();
+            bomber.Slice();
             game.Require(game.RunPanel().Verdict == Verdict.Won, "The sword has left some of the picture.");
         }),
         Clearing("with extra time", ShardKind, 2, (game, _) =>

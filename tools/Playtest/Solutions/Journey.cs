@@ -52,8 +52,7 @@ sealed class Journey : SolutionSet
 
     static void Endless(GameDriver game)
     {
-        game.Tap("MainPanel/btnEndlessMode");
-        game.WaitForScene(EndLessDefine.Scene);
+        game.EnterEndless();
         new Stacker(game).FollowTutorial();
     }
 

@@ -6,6 +6,7 @@ namespace GrabArm.Playtest;
 sealed class PrototypeSolutions : SolutionSet
 {
     const int MostErrands = 20;
+    const float PlacePitch = 1.2f;
 
     public override string Group => "prototypes";
 
@@ -53,6 +54,9 @@ sealed class PrototypeSolutions : SolutionSet
         }
     }
 
+    /// <summary>A crate is filled in rows of three.</summary>
+    static float NextPlaceIn(GoalZone crate) => crate.Node.Position.X + (crate.itemList.Count % 3 - 1) * PlacePitch;
+
     static void Buildings(GameDriver game, Bomber bomber)
     {
         foreach (string name in new[] { "keg", "cottage", "pagoda", "castle" })
@@ -78,13 +82,12 @@ sealed class PrototypeSolutions : SolutionSet
         }
 
         var zone = Stage.All<BombModel2Check>().Single();
-        float Slot() => zone.Node.Position.X + (zone.itemList.Count % 3 - 1) * 1.2f;
-        bomber.Pilot.Deliver(Stage.Find("GoldRadish")!, Slot());
+        bomber.Pilot.Deliver(Stage.Find("GoldRadish")!, NextPlaceIn(zone));
         Until(bomber, () => false, () =>
         {
             game.Wait(1);
             var ripe = Stage.All<RadishTest>().Where(radish => radish.beginCheck).MinBy(radish => radish.Node.Position.X)!;
-            bomber.Pilot.Deliver(ripe.Node, Slot());
+            bomber.Pilot.Deliver(ripe.Node, NextPlaceIn(zone));
         });
     }
 
@@ -108,10 +111,10 @@ sealed class PrototypeSolutions : SolutionSet
             });
         }
 
-        float middle = Stage.All<BombModel4Check>().Single().Node.Position.X;
-        foreach (var (index, gem) in Stage.All<Mode4Item>().ToList().Index())
+        var zone = Stage.All<BombModel4Check>().Single();
+        foreach (var gem in Stage.All<Mode4Item>().ToList())
         {
-            pilot.Deliver(gem.Node, middle + (index % 3 - 1) * 1.2f);
+            pilot.Deliver(gem.Node, NextPlaceIn(zone));
         }
     }
 }

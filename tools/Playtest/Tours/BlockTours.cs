@@ -17,8 +17,7 @@ public sealed class BlockTours : TourSet
             game.WaitForIntro();
             snap("intro");
             game.StartLevel();
-            game.Wait(1);
-            snap("start");
+            game.WaitAndSnap(snap, "start", 1);
             if (level == 4)
             {
                 PlayThrough(game, snap);
@@ -28,9 +27,7 @@ public sealed class BlockTours : TourSet
     static void PlayThrough(GameDriver game, Snap snap)
     {
         game.Tap(game.OnPanel("btnTip"));
-        game.Tap(game.OnPanel("tipsPage/btnTipMask"));
-        game.Wait(0.5f);
-        snap("tip");
+        game.TapAndSnap(snap, game.OnPanel("tipsPage/btnTipMask"), "tip");
         game.Tap(game.OnPanel("tipsPage/btnClose"));
         int placed = 0;
         BlockSolutions.Build(game, () =>
@@ -40,8 +37,7 @@ public sealed class BlockTours : TourSet
                 snap("building");
             }
         });
-        game.Wait(2);
-        snap("win");
+        game.WaitAndSnap(snap, "win", 2);
         game.ContinueToPayOut();
         snap("pay");
     }

@@ -18,13 +18,11 @@ sealed class BombTours : TourSet
             var bomber = game.StartBombLevel(1 + row / 5);
             snap("start");
             Drop(game, bomber);
-            game.Wait(0.2f + 0.15f * (row % 5));
-            snap("blast");
+            game.WaitAndSnap(snap, "blast", 0.2f + 0.15f * (row % 5));
         })),
         .. Prototypes.Select(scene => new Tour($"bomb-prototype-{scene}", new() { Scene = scene }, (game, snap) =>
         {
-            game.Wait(2.5f);
-            snap("start");
+            game.WaitAndSnap(snap, "start", 2.5f);
         })),
         new("bomb-prototype-kegs", new() { Scene = "TestBomb1" }, Kegs),
     ];
@@ -43,10 +41,15 @@ sealed class BombTours : TourSet
         }),
     ];
 
-    static void Falling(GameDriver game, Bomber bomber, Snap snap)
+    static SceneObject Aimed(GameDriver game, Bomber bomber)
     {
         game.Require(bomber.TryTakeBomb() && bomber.TryAim(), "No bomb got over the target.");
-        var bomb = bomber.Pilot.Load!;
+        return bomber.Pilot.Load!;
+    }
+
+    static void Falling(GameDriver game, Bomber bomber, Snap snap)
+    {
+        var bomb = Aimed(game, bomber);
 
         // From higher up even a thrown bomb is in the air for longer than the bench takes to warm up.
         bomber.Pilot.TryCarryTo(bomb.Position with { Y = 5 });
@@ -56,8 +59,7 @@ sealed class BombTours : TourSet
 
     static void Drop(GameDriver game, Bomber bomber)
     {
-        game.Require(bomber.TryTakeBomb() && bomber.TryAim(), "No bomb got over the target.");
-        var bomb = bomber.Pilot.Load!;
+        var bomb = Aimed(game, bomber);
         bomber.Pilot.PressGrab();
         game.TryWaitUntil(() => !bomb.Exists(), timeout: 2);
     }
@@ -75,38 +77,28 @@ sealed class BombTours : TourSet
         var bomber = OverTheKegs(game);
         bomber.Pilot.PressGrab();
         game.WaitUntil(() => !game.Shows("keg"), "the blast");
-        game.Wait(0.25f);
-        snap("chain");
+        game.WaitAndSnap(snap, "chain", 0.25f);
         PrototypeSolutions.BlowUp(game, bomber, Stage.Find("cottage")!);
         snap("win");
     }
 
     static void Pages(GameDriver game, Snap snap)
     {
-        void Show(string button, string shot)
-        {
-            game.Tap(button, GameDriver.DefaultTimeout);
-            game.Wait(0.6f);
-            snap(shot);
-        }
-
-        Show("MainPanel/btnBomb", "entry");
+        game.TapAndSnap(snap, "MainPanel/btnBomb", "entry");
         game.Tap("BombPanel/popup/btnList/btnBomb");
         game.WaitFor("BombLoadPanel");
-        game.Wait(0.5f);
-        snap("loading");
+        game.WaitAndSnap(snap, "loading", 0.5f);
         game.WaitForIntro();
         snap("intro");
-        var panel = game.StartLevel();
+        game.StartLevel();
         snap("trial");
         game.Tap("BombRunPanel/UpPage/popup/coerceUpBtn");
-        Show("BombRunPanel/btnPause", "pause");
+        game.TapAndSnap(snap, "BombRunPanel/btnPause", "pause");
         game.Tap("BombRunPanel/pausePage/pconBtn");
-        new Bomber(game, () => panel.Verdict != Verdict.None).Demolish();
+        new Bomber(game, game.HasVerdict).Demolish();
         game.WaitFor("BombRunPanel/win");
-        game.Wait(1);
-        snap("win");
-        Show("BombRunPanel/win/continue", "pay");
+        game.WaitAndSnap(snap, "win", 1);
+        game.TapAndSnap(snap, "BombRunPanel/win/continue", "pay");
     }
 
     static void Offers(GameDriver game, Snap snap)
@@ -114,15 +106,11 @@ sealed class BombTours : TourSet
         game.StartBombLevel(PixelKind);
         foreach (var (button, page) in new[] { ("btnPowerUp", "powerUpPage"), ("btnUnlockSword", "UnlockSwordPage") })
         {
-            game.Tap($"BombRunPanel/{button}");
-            game.Wait(0.5f);
-            snap(page);
-            game.Tap($"BombRunPanel/{page}/popup/close");
+            game.Visit(snap, $"BombRunPanel/{button}", page, $"BombRunPanel/{page}/popup/close");
         }
 
         game.WaitFor("BombRunPanel/lose", timeout: 130);
-        game.Wait(0.5f);
-        snap("lose");
+        game.WaitAndSnap(snap, "lose", 0.5f);
     }
 
     static void Trials(GameDriver game, Snap snap)

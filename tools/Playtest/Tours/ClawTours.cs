@@ -15,8 +15,7 @@ public sealed class ClawTours : TourSet
         void SnapIn(Player.States state, float seconds, string name)
         {
             game.WaitUntil(() => pilot.Claw.Phase == state, $"the state {state}");
-            game.Wait(seconds);
-            snap(name);
+            game.WaitAndSnap(snap, name, seconds);
         }
 
         game.HoldKey(Key.Down);

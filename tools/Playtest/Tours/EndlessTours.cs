@@ -20,13 +20,11 @@ sealed class EndlessTours : TourSet
         var stacker = new Stacker(game);
         game.StartRun();
         stacker.Stack();
-        game.Tap("powerSlideraddPowerBtn");
-        Pause(game, snap, "charge");
+        game.TapAndSnap(snap, "powerSlideraddPowerBtn", "charge");
         game.Tap("powerPageAbandBtn");
         game.DrawUntil(EndLessModeSkillType.MagicBlock);
         snap("draw");
-        game.Tap("awardSingleBtn");
-        Pause(game, snap, "magic-block", 1.6f);
+        game.TapAndSnap(snap, "awardSingleBtn", "magic-block", 1.6f);
         game.StopMagicBlockAt(11.6f);
         game.TakeSkill(EndLessModeSkillType.NextRoundSoftBody);
         stacker.Pilot.Fetch(stacker.AwaitCargo().Node);
@@ -34,26 +32,25 @@ sealed class EndlessTours : TourSet
         stacker.Pilot.TrySetDown(EndLessDefine.TowerX);
         game.Wait(3);
         game.TakeSkill(EndLessModeSkillType.MeteorShower);
-        Pause(game, snap, "meteors", 0.6f);
+        game.WaitAndSnap(snap, "meteors", 0.6f);
         game.TakeSkill(EndLessModeSkillType.PieInTheSky);
         stacker.Stack();
         game.TakeSkill(EndLessModeSkillType.SafetyRope);
-        Pause(game, snap, "platforms", 1);
+        game.WaitAndSnap(snap, "platforms", 1);
     }
 
     static void ShowRun(GameDriver game, Snap snap)
     {
         var stacker = new Stacker(game);
         game.StartRun();
-        game.Tap("pauseBtn");
-        Pause(game, snap, "pause");
+        game.TapAndSnap(snap, "pauseBtn", "pause");
         game.Tap("pausePageContinueBtn");
         stacker.BuildPast(4);
         snap("day");
         stacker.BuildPast(10);
-        Pause(game, snap, "sunset", 3);
+        game.WaitAndSnap(snap, "sunset", 3);
         game.OpenFreeTreasure();
-        Pause(game, snap, "treasure");
+        game.WaitAndSnap(snap, "treasure");
         game.Tap("awardNodeAbandBtn");
         foreach (string sky in new[] { "night", "space" })
         {
@@ -64,22 +61,16 @@ sealed class EndlessTours : TourSet
                 game.Require(stacker.Stack().Exists(), "An item has missed the pie.");
             }
 
-            Pause(game, snap, sky, 3);
+            game.WaitAndSnap(snap, sky, 3);
         }
 
         game.WaitFor("endTimer", 60);
         snap("countdown");
         game.WaitFor("EndLessUnderAttack");
-        Pause(game, snap, "heart-lost");
+        game.WaitAndSnap(snap, "heart-lost");
         stacker.LoseAllHearts();
-        Pause(game, snap, "revive");
+        game.WaitAndSnap(snap, "revive");
         game.EndRun();
         snap("result");
-    }
-
-    static void Pause(GameDriver game, Snap snap, string name, float seconds = 0.5f)
-    {
-        game.Wait(seconds);
-        snap(name);
     }
 }

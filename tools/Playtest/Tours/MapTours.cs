@@ -3,20 +3,16 @@ namespace GrabArm.Playtest;
 /// <summary>The level map from end to end, its popups, and the older level pages.</summary>
 public sealed class MapTours : TourSet
 {
-    const float Settle = 0.5f;
-
     public override IEnumerable<Tour> Tours =>
     [
         .. new[] { 2, 8, 13, 18, 23, 29 }.Select(level => new Tour("map", At(level), (game, snap) =>
         {
             game.OpenMap();
-            game.Wait(Settle);
-            snap($"level-{level:00}");
+            game.WaitAndSnap(snap, $"level-{level:00}");
         })),
         new("map", At(9), (game, snap) =>
         {
-            game.Wait(Settle);
-            snap("home-bar");
+            game.WaitAndSnap(snap, "home-bar");
             game.OpenMap();
             Visit(9, "start", "pop/close");
             Visit(11, "locked", "popUnlockLv/bg/close");
@@ -34,39 +30,28 @@ public sealed class MapTours : TourSet
             void Visit(int level, string stop, string wayOut)
             {
                 game.TapLevel(level);
-                game.Wait(1.2f);
-                snap(stop);
+                game.WaitAndSnap(snap, stop, 1.2f);
                 game.Tap(wayOut);
             }
         }),
         new("map-older-book", MapFlow.WithOlderPage("LevelPanel", Veteran), (game, snap) =>
         {
-            game.Tap("MainPanel/btnLvList");
-            game.Wait(1);
-            snap("guide");
+            game.TapAndSnap(snap, "MainPanel/btnLvList", "guide", 1);
             game.Tap("Guide/GuideTextBox11");
             snap("farm");
-            TapAndSnap(game, snap, "book/right", "stars");
+            game.TapAndSnap(snap, "book/right", "stars", 1);
             game.Tap("popFail/bg/close");
-            TapAndSnap(game, snap, "seaBtn", "seaside");
-            TapAndSnap(game, snap, "levelList/lvdes", "start");
+            game.TapAndSnap(snap, "seaBtn", "seaside", 1);
+            game.TapAndSnap(snap, "levelList/lvdes", "start", 1);
         }),
         new("map-older-map", MapFlow.WithOlderPage("LevelMapPanel", Veteran), (game, snap) =>
         {
             game.Tap("MainPanel/btnLvList");
             game.Tap("Guide/GuideTextBox11");
             game.TapLevel(1);
-            game.Wait(1);
-            snap("start");
+            game.WaitAndSnap(snap, "start", 1);
         }),
     ];
-
-    static void TapAndSnap(GameDriver game, Snap snap, string button, string stop)
-    {
-        game.Tap(button);
-        game.Wait(1);
-        snap(stop);
-    }
 
     static void Veteran(GameDataStruct save)
     {

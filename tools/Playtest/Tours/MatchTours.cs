@@ -8,32 +8,23 @@ public sealed class MatchTours : TourSet
         Level("orchard", MatchSolutions.Orchard, (game, snap) =>
         {
             new Matcher(game).Bring("Lemon", "AppleRedLv5", "Lemon", "Grapes");
-            game.Wait(1);
-            snap("rack");
+            game.WaitAndSnap(snap, "rack", 1);
             game.Tap("MatchSkillPanel/btnMore");
             game.Tap("MatchSkillPanel/sheet/btnSkill03");
             game.Wait(1);
-            game.Tap("MatchSkillPanel/btnMore");
-            game.Wait(0.5f);
-            snap("skills");
+            game.TapAndSnap(snap, "MatchSkillPanel/btnMore", "skills");
         }),
         Level("belt", MatchSolutions.Belt, (game, snap) =>
         {
             new Matcher(game).ReachGoal();
-            game.Wait(0.5f);
-            snap("offer");
-            game.Tap("MatchRunPanel/aheadPage/continue");
-            game.Wait(1);
-            snap("playing-on");
-            game.Tap("MatchRunPanel/accont");
-            game.Wait(2);
-            snap("win");
+            game.WaitAndSnap(snap, "offer");
+            game.TapAndSnap(snap, "MatchRunPanel/aheadPage/continue", "playing-on", 1);
+            game.TapAndSnap(snap, "MatchRunPanel/accont", "win", 2);
         }),
         Level("sheep", MatchSolutions.Sheep, (game, snap) =>
         {
             new Matcher(game).Bring("Sheep01", "Sheep01", "Sheep02", "Sheep02", "AppleRedLv5", "AppleRedLv5", "AppleGreenLv5");
-            game.Wait(1);
-            snap("lose");
+            game.WaitAndSnap(snap, "lose", 1);
         }),
     ];
 
@@ -43,8 +34,7 @@ public sealed class MatchTours : TourSet
             game.EnterMapLevel(level);
             snap("intro");
             game.StartLevel();
-            game.Wait(1);
-            snap("start");
+            game.WaitAndSnap(snap, "start", 1);
             new Autopilot(game).FlyTo(new(9, 9));
             snap("field");
             playOn(game, snap);

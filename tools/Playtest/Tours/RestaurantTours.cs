@@ -24,9 +24,7 @@ public sealed class RestaurantTours : TourSet
             RestaurantSolutions.EnterFromHome(game);
             game.Tap($"{Panel}/btnSkip");
             game.Tap($"{Panel}/skipPage/btnSkip");
-            game.Tap($"{Panel}/payCard/double");
-            game.Wait(0.5f);
-            snap("page");
+            game.TapAndSnap(snap, $"{Panel}/payCard/double", "page");
         }),
         new("restaurant-test", new() { Scene = "DiningRoomTest" }, (_, snap) => snap("room")),
     ]);
@@ -40,14 +38,11 @@ public sealed class RestaurantTours : TourSet
         game.WaitForIntro();
         snap("intro");
         game.StartLevel();
-        game.Wait(1);
-        snap("start");
+        game.WaitAndSnap(snap, "start", 1);
         if (DiningRoomEnter.instance.Goal.HasAnswer())
         {
             game.Tap($"{Panel}/btnTip");
-            game.Tap($"{Panel}/tipsPage/btnTipMask");
-            game.Wait(0.4f);
-            snap("answer");
+            game.TapAndSnap(snap, $"{Panel}/tipsPage/btnTipMask", "answer", 0.4f);
             game.Tap($"{Panel}/tipsPage/btnClose");
         }
 
@@ -63,8 +58,7 @@ public sealed class RestaurantTours : TourSet
         cook.FillOrder();
         snap("served");
         cook.PressBell();
-        game.Wait(1);
-        snap("win");
+        game.WaitAndSnap(snap, "win", 1);
         game.ContinueToPayOut();
         snap("pay");
     }

@@ -16,11 +16,7 @@ public sealed class RunPanelTours : TourSet
         {
             game.EnterMapLevel(level);
             game.StartLevel();
-            walk(game, stop =>
-            {
-                game.Wait(0.9f);
-                snap(stop);
-            });
+            walk(game, stop => game.WaitAndSnap(snap, stop, 0.9f));
         });
 
     static void OpenEachPage(GameDriver game, Snap snap)
@@ -49,7 +45,7 @@ public sealed class RunPanelTours : TourSet
 
     static void RunOut(GameDriver game, Snap snap)
     {
-        while (!game.Shows(game.OnPanel("addWalkPage")) && game.RunPanel().Verdict == Verdict.None)
+        while (!game.Shows(game.OnPanel("addWalkPage")) && !game.HasVerdict())
         {
             game.PressKey(Key.Enter);
             game.Wait(0.5f);

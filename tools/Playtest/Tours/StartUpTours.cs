@@ -7,8 +7,7 @@ public sealed class StartUpTours : TourSet
     [
         new("loading", new() { WaitsForScene = false }, (game, snap) =>
         {
-            game.Wait(0.4f);
-            snap("portrait");
+            game.WaitAndSnap(snap, "portrait", 0.4f);
         }),
     ];
 }

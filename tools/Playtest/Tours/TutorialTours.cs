@@ -37,8 +37,7 @@ public sealed class TutorialTours : TourSet
 
         new Autopilot(game).Deliver(ClawLevel.Outside().First().Node, ClawLevel.Case.Node.Position.X + 1.5f);
         game.WaitFor("FarmRunPanel/win");
-        game.Wait(1);
-        snap("12-win");
+        game.WaitAndSnap(snap, "12-win", 1);
 
         // Every second win offers the chests.
         game.CollectPay();
@@ -50,8 +49,7 @@ public sealed class TutorialTours : TourSet
             game.Tap($"ChestPanel/**/chest{chest}");
         }
 
-        game.Wait(1);
-        snap("13-chests");
+        game.WaitAndSnap(snap, "13-chests", 1);
     }
 
     static void UnusedPages(GameDriver game, Snap snap)
@@ -67,7 +65,6 @@ public sealed class TutorialTours : TourSet
         }
 
         UIManager.instance.OpenPage(UIName.ShadowPanel);
-        game.Wait(ReadingTime);
-        snap("shadow");
+        game.WaitAndSnap(snap, "shadow", ReadingTime);
     }
 }

@@ -19,19 +19,13 @@ public sealed class VersusTours : TourSet
     {
         game.OpenVersusPage();
         snap("entry");
-        game.Tap("MP_firstFreeBtn");
-        game.Wait(0.3f);
-        snap("loading");
+        game.TapAndSnap(snap, "MP_firstFreeBtn", "loading", 0.3f);
         game.WaitForScene(AITestEnter.SceneName);
         snap("rules");
         game.Tap("grade/NextBtn");
         snap("skills");
-        game.Tap("grade/startBtn");
-        game.Wait(1.1f);
-        snap("intro");
-        game.Tap("capitulateBtn");
-        game.Wait(0.5f);
-        snap("capitulation");
+        game.TapAndSnap(snap, "grade/startBtn", "intro", 1.1f);
+        game.TapAndSnap(snap, "capitulateBtn", "capitulation", 0.5f);
         game.Tap("CPcontinueBtn");
         game.Tap("endBtn");
         game.WaitForScene("AIConfigScene");
@@ -72,8 +66,7 @@ public sealed class VersusTours : TourSet
         game.WaitUntil(() => column.Position is { X: > 0 and < 24, Y: > 1 }, "the water column", VersusFlow.LongestRound);
         snap("water");
         game.WaitUntil(() => game.Shows("warning-line"), "a drop", VersusFlow.LongestRound);
-        game.Wait(0.1f);
-        snap("warning");
+        game.WaitAndSnap(snap, "warning", 0.1f);
         game.WaitForVersusResult();
         snap("result");
     }

@@ -10,8 +10,7 @@ public sealed class WorldTours : TourSet
             var pilot = new ClawLevel(game).Pilot;
             game.WaitUntil(static () => ClawLevel.Outside().Any(ClawLevel.IsTarget), "a target");
             pilot.TryFetch(ClawLevel.Outside().Where(ClawLevel.IsTarget).Take(2).Last().Node);
-            game.Wait(0.6f);
-            snap("field");
+            game.WaitAndSnap(snap, "field");
             pilot.TryCarryTo(ClawLevel.Case.Node.Position + new Vector2(1, 1.6f));
             snap("case");
         }));

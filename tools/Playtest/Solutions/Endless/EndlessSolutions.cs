@@ -14,8 +14,7 @@ sealed class EndlessSolutions : SolutionSet
 
     static void PlayFirstRun(GameDriver game)
     {
-        game.Tap("btnEndlessMode");
-        game.WaitForScene(EndLessDefine.Scene);
+        game.EnterEndless();
         var stacker = new Stacker(game);
         stacker.FollowTutorial();
 

@@ -102,8 +102,8 @@ public sealed class MainSolutions : SolutionSet
         for (int i = 0; i < MostCasts && Case.fishTypelist.Count < FishKinds && !level.IsOver; i++)
         {
             var swimming = Outside().OfType<Fish>().Where(static fish => fish.Node.Tag == "item").ToList();
-            if (swimming.Count == 0 || level.Pilot.GrabAt((swimming.Find(IsNew) ?? swimming[0])
-                .Node)?.GetOrNull<Fish>() is not { } caught)
+            var wanted = swimming.Find(IsNew) ?? swimming.FirstOrDefault();
+            if (wanted is null || level.Pilot.GrabAt(wanted.Node)?.GetOrNull<Fish>() is not { } caught)
             {
                 continue;
             }

@@ -1,9 +1,10 @@
 namespace GrabArm.Playtest;
 
-/// <summary>Taking fruit off a moving belt.</summary>
+/// <summary>Taking fruit off a moving belt, and bringing it to where it counts.</summary>
 public static class BeltPicking
 {
     const int MostGrabs = 12;
+    const int MostTrips = 5;
     const float LongestWait = 150;
 
     /// <summary>Waits for a wanted fruit to pass between two places, and picks it up. Any other catch is put back.</summary>
@@ -32,5 +33,17 @@ public static class BeltPicking
         }
 
         throw new PlaytestException($"No wanted fruit was caught in {MostGrabs} grabs.");
+    }
+
+    /// <summary>Repeats a trip until a count has gone up, giving each load some seconds to come to rest.</summary>
+    public static void BringOneMore(this GameDriver game, Func<int> count, float settlingTime, Action trip)
+    {
+        int goal = count() + 1;
+        for (int trips = 0; count() < goal; trips++)
+        {
+            game.Require(trips < MostTrips, $"Nothing has arrived in {MostTrips} trips.");
+            trip();
+            game.TryWaitUntil(() => count() >= goal, settlingTime);
+        }
     }
 }

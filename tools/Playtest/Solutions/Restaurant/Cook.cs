@@ -5,14 +5,13 @@ public sealed class Cook(GameDriver game)
 {
     const float BeltLeft = -2;
     const float BeltRight = 13.8f;
-    const int MostTrips = 4;
     const float SettlingTime = 6;
     const float AboveBell = 4.6f;
 
     /// <summary>Where in the station each fruit is set down: a row of three, then the gaps above it.</summary>
     static readonly float[] Places = [1.25f, 0, -1.25f, 0.62f, -0.62f];
 
-    public Autopilot Pilot { get; } = new(game) { StopWhen = () => game.RunPanel().Verdict != Verdict.None };
+    public Autopilot Pilot { get; } = new(game) { StopWhen = game.HasVerdict };
 
     static DiningRoomEnter Level => DiningRoomEnter.instance;
 
@@ -34,18 +33,12 @@ public sealed class Cook(GameDriver game)
     public void Serve(string name) => Serve(fruit => fruit.Name == name);
 
     /// <summary>Brings one more fruit to rest in the station.</summary>
-    public void Serve(Func<SceneObject, bool> isWanted)
+    public void Serve(Func<SceneObject, bool> isWanted) => game.BringOneMore(() => Served, SettlingTime, () =>
     {
-        int goal = Served + 1;
-        for (int trips = 0; Served < goal; trips++)
-        {
-            game.Require(trips < MostTrips, "No fruit comes to rest in the station.");
-            Pilot.PickFromBelt(game, BeltLeft, BeltRight, isWanted);
-            float place = Level.Goal == DiningRoomGoal.Colours ? 0 : Places[Served % Places.Length];
-            Pilot.TrySetDown(Level.checkPot.Node.Position.X + place);
-            game.TryWaitUntil(() => Served >= goal, SettlingTime);
-        }
-    }
+        Pilot.PickFromBelt(game, BeltLeft, BeltRight, isWanted);
+        float place = Level.Goal == DiningRoomGoal.Colours ? 0 : Places[Served % Places.Length];
+        Pilot.TrySetDown(Level.checkPot.Node.Position.X + place);
+    });
 
     /// <summary>Lets the claw down on the bell, once.</summary>
     public void PressBell()

@@ -7,14 +7,13 @@ public sealed class Matcher(GameDriver game)
 {
     const float BeltLeft = 4;
     const float BeltRight = 18;
-    const int MostTrips = 5;
     const float SettlingTime = 3;
 
     /// <summary>Where, seen from an item, another one stops the claw short of it.</summary>
     static readonly Rect InTheWay = new(new(-1.7f, 0.3f), new(1.7f, 5));
 
     public Autopilot Pilot { get; } =
-        new(game) { StopWhen = () => game.RunPanel().Verdict != Verdict.None || game.RunPanel().IsCovered };
+        new(game) { StopWhen = () => game.HasVerdict() || game.RunPanel().IsCovered };
 
     static MatchEnter Level => MatchEnter.instance;
 
@@ -39,14 +38,11 @@ public sealed class Matcher(GameDriver game)
     {
         foreach (string name in names)
         {
-            int goal = Delivered + 1;
-            for (int trips = 0; Delivered < goal; trips++)
+            game.BringOneMore(() => Delivered, SettlingTime, () =>
             {
-                game.Require(trips < MostTrips, $"No {name} arrives in the basket.");
                 Fetch(name);
                 Pilot.TrySetDown(Level.check.Node.Position.X);
-                game.TryWaitUntil(() => Delivered >= goal, SettlingTime);
-            }
+            });
         }
     }
 

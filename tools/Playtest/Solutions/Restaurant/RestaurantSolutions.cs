@@ -36,7 +36,7 @@ public sealed class RestaurantSolutions : SolutionSet
         game.StartLevel();
         var cook = new Cook(game);
         cook.FillOrder();
-        game.Require(game.RunPanel().Verdict == Verdict.None, "The level ended before the bell was rung.");
+        game.Require(!game.HasVerdict(), "The level ended before the bell was rung.");
         cook.PressBell();
         game.Require(game.RunPanel().Verdict == Verdict.Won, $"The bell's verdict is {game.RunPanel().Verdict}.");
         game.CollectPay();
