@@ -17,8 +17,8 @@ sealed class Controls : ContentPack
                 Picture("stick", "controls/knob"),
                 Node("tag").At(KnobTravel, 0),
                 Node("source"),
-                KeyCap("WASD", 150).At(0, -256),
-                Node("ArrowRoot", Picture("arrow", "controls/pointer").At(254, 0).Size(50, 69)).Hidden())
+                Node("ArrowRoot", Picture("arrow", "controls/pointer").At(254, 0).Size(50, 69)).Hidden(),
+                KeyCap("WASD", 150).At(0, -256))
             .With<Joystick>(joystick => joystick.force = force)
             .With<StickKeys>();
 

@@ -85,7 +85,7 @@ sealed class GashaponPagePack : ContentPack
             IconButton("firstFreeBtn", "ui/gift", Words("首次免费", "First one free"), Hue.Green, 700, 190).At(0, -900).Pulsing(0.04f));
 
     static Template ResultPage() =>
-        Picture("resultPage").Fill().Fitted(ImageFit.Solid).Tinted(Palette.Shade with { A = 0.92f }).Blocking().Hidden().Add(
+        Backdrop("gashapon/stage").Named("resultPage").Hidden().Add(
             Prize(0).At(0, 520),
             Prize(1).At(-270, 0),
             Prize(2).At(270, 0),

@@ -25,11 +25,13 @@ sealed partial class HomePagePack : ContentPack
         Group("scenery",
             Picture("sky", "home/sky").Anchor(0.5f, 1).Pivot(0.5f, 1),
             Icon("ui/rays", 1100).Scaled(1.7f).At(0, RobotY - 60).Opacity(0.55f).Spinning(-5),
-            Drifting(Picture("balloon", "home/balloon").Scaled(0.7f).At(-270, 330), 0, 60, 9),
+            Drifting(Picture("balloon", "home/balloon").Scaled(0.7f).At(-270, 440), 0, 60, 9),
             Drifting(Picture("cloud", "home/cloud").At(-440, 830), 110, 0, 22),
             Drifting(Picture("cloud", "home/cloud").Scaled(1.2f).At(400, 590), -120, 0, 28),
-            Drifting(Picture("cloud", "home/cloud").Scaled(0.6f).At(250, 330).Opacity(0.8f), 70, 0, 17),
-            Picture("land", "home/land").Anchor(0.5f, 0).Pivot(0.5f, 0));
+            Drifting(Picture("cloud", "home/cloud").Scaled(0.6f).At(230, 430).Opacity(0.8f), 70, 0, 17),
+            Picture("land", "home/land").Anchor(0.5f, 0).Pivot(0.5f, 0),
+            Icon("farm/barn", 150).At(-240, 226),
+            Icon("farm/windmill", 140).At(236, 230).Add(Icon("farm/windmill-sails", 150).At(0, 42).Spinning(-24)));
 
     static Template Drifting(Template picture, float x, float y, float seconds) =>
         picture.Animated(new Clip("drift", seconds).Loop().Move("", (0, 0), (x, y), (0, 0)));
@@ -41,7 +43,7 @@ sealed partial class HomePagePack : ContentPack
             Picture("player").Size(440, 440),
             Twinkles(520, 420)).At(0, RobotY).Scaled(0.9f).Bobbing(22, 2.6f),
         Picture("btnLvPlayer").Size(400, 660).At(0, RobotY - 140).Clickable(),
-        IconButton("btnLvList", "ui/icon-play", Words("开始闯关", "Play"), Hue.Green, 660, 172).At(0, 18).Pulsing(0.035f, 1.4f),
+        IconButton("btnLvList", "ui/icon-play", Words("开始闯关", "Play"), Hue.Green, 660, 164).At(0, 44).Pulsing(0.035f, 1.4f),
     ];
 
     static Template[] TopBar() =>
@@ -78,7 +80,7 @@ sealed partial class HomePagePack : ContentPack
 
     static Template Dock() =>
         Picture("BottomPin", "home/dock").Size(1080, 150).Anchor(0.5f, 0).Pivot(0.5f, 0).Add(
-            LevelBar.Build().At(0, 915),
+            LevelBar.Build().At(0, 945),
             DockButton("btnAdventureMode", "home/compass", Words("冒险", "Adventure"), -350),
             DockButton("btnHonorChallenge", "ui/trophy", Words("荣誉挑战", "Challenge"), 0),
             DockButton("btnFriends", "home/friends", Words("好友", "Friends"), 350));

@@ -5,7 +5,7 @@ sealed class WardrobePagePack : ContentPack
 {
     static Sprite LockedFrame =>
         Art.Get("ui/card")
-            .Recoloured(("#b9803f", "#4a5270"), ("#ecc98d", "#8590b0"), ("#fff3d6", "#aab4d0"), ("\"#fff\"", "\"#d5dcee\""));
+            .Recoloured(("#b9803f", "#21174f"), ("#ecc98d", "#3d3088"), ("#fff3d6", "#5546a8"), ("\"#fff\"", "\"#7566c8\""));
 
     protected override void Register()
     {
@@ -39,9 +39,24 @@ sealed class WardrobePagePack : ContentPack
     static Template Tile() =>
         Picture("boxPage", LockedFrame).Size(242, 292).Clickable().Add(
             Picture("nohas").Size(206, 206).At(0, 30),
+            Picture("backing").Size(206, 206).At(0, 30).With<Backing>(),
             Picture("has").Size(206, 206).At(0, 30).Tinted(Color.White.Faded(0)),
             Node("gradeIcon", Picture("grade").Size(56, 60)).At(-86, 108),
             Text("name", "", Lettering.Bold.Sized(36)).Size(216, 54).At(0, -98),
             Icon("ui/lock", 70).At(78, -42),
             Icon("ui/check", 80).Named("pass").At(80, -38).Hidden());
+
+    /// <summary>Repeats an owned skin under its faded picture, which on its own looks as if it could not be chosen.</summary>
+    sealed class Backing : Component
+    {
+        const float Strength = 1.6f;
+
+        Image own = null!;
+        Image skin = null!;
+
+        protected override void OnCreate() => (own, skin) = (Node.Get<Image>(), Node.Parent!["has"].Get<Image>());
+
+        protected override void OnLateFrame() =>
+            (own.Sprite, own.Color) = (skin.Sprite, Color.White.Faded(MathF.Min(1, skin.Color.A * Strength)));
+    }
 }

@@ -32,7 +32,8 @@ static partial class Widgets
 
     /// <summary>A dark plate with an icon on its left end and the label "Text".</summary>
     public static Template Counter(string name, string icon, Words text, float width = 260) =>
-        Picture(name, "ui/pill").Size(width, 84).Add(
+        Picture(name, "ui/pill").Size(width, 84).With<WarningLight>().Add(
+            Picture("lit", Art.Get("ui/pill").Recoloured(("#1b2550", "#fffbe0"), ("#3d4f8a", "#ffe27a"))).Fill().Hidden(),
             Icon(icon, 104).Named("icon").Anchor(0, 0.5f).At(22, 2),
             Text("Text", text, Lettering.Bold.Sized(50)).Size(width - 96, 76).At(30, 0));
 
@@ -52,7 +53,7 @@ static partial class Widgets
     public static Template SpeechBubble(string name, Words words, float width, float height, float tailX = 0, string label = "Text") =>
         Picture(name, "ui/bubble").Size(width, height).Add(
             Picture("tail", "ui/bubble-tail").Anchor(0.5f, 0).At(tailX, -5),
-            Text(label, words, Lettering.Body with { Fill = Palette.Navy }).Size(width - 80, height - 56).At(0, 4));
+            Text(label, words, Lettering.Body with { Size = 54, Fill = Palette.Navy }).Size(width - 100, height - 56).At(0, 4));
 
     /// <summary>A pointing hand that keeps tapping at the node's position.</summary>
     public static Template TappingHand(string name) =>

@@ -20,7 +20,7 @@ public static class Fonts
     const float SpaceWidth = 0.28f;
 
     /// <summary>Below this size the playful font's strokes run together, and the plain one takes its place.</summary>
-    const float SmallestPlayfulSize = 40;
+    const float SmallestPlayfulSize = 56;
 
     const float MeasuringSize = 256;
 

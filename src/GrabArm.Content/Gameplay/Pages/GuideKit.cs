@@ -10,7 +10,7 @@ static class GuideKit
     const float GuideX = 370;
 
     /// <summary>A light shade that takes attention off the level.</summary>
-    public static Template GuideMask(string name) => Dimmer(name).Tinted(Palette.Shade.Faded(0.4f)).Hidden();
+    public static Template GuideMask(string name) => Dimmer(name).Tinted(Palette.Shade.Faded(0.28f)).Hidden();
 
     /// <summary>The guide, on the left (-1) or the right (1) under its bubble.</summary>
     public static Template Guide(string name, int side, float bubbleY = BubbleY) =>
@@ -24,7 +24,7 @@ static class GuideKit
     public static Template TapBox(string name, params IEnumerable<Template> children) =>
         TapArea(name).Keyed(Key.Space, Key.Enter).Hidden()
             .Add(children)
-            .Add(Text("hint", Words("点击屏幕继续", "Tap to go on"), Lettering.Bold.Sized(46)).At(0, -860).Pulsing());
+            .Add(Text("hint", Words("点击屏幕继续", "Tap to continue"), Lettering.Bold.Sized(54)).At(0, -860).Pulsing());
 
     /// <summary>A pulsing ring around something in the level.</summary>
     public static Template Marker(string name) =>

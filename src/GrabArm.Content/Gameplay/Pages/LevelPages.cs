@@ -17,7 +17,7 @@ sealed class LevelPages : ContentPack
         Page<FarmRunPanel>(PauseButton(), Clock(), GoalCounter(), StepCounter(), FinishButton())
             .Add(HelpButtons())
             .Add(
-                PausePage(Words("主线关卡", "Main line"), y: 290),
+                PausePage(Words("主线关卡", "Story mode"), y: 290),
                 Group("tipe", GoalList().At(0, -530)).PopsIn().Hidden(),
                 SkipPage(),
                 TipsPage(),
@@ -36,11 +36,11 @@ sealed class LevelPages : ContentPack
     static Template ChestPanel() => Page<ChestPanel>(
         Dimmer(),
         Popup("bg", Words("幸运宝箱", "Lucky chests"), 980, 1200,
-            Text("Text", Words("挑一个宝箱，看看有多少金币！", "Pick a chest and see how many coins it holds!"), Lettering.Body.Sized(42))
+            Text("Text", Words("挑一个宝箱，看看有多少金币！", "Pick a chest and see what it holds!"), Lettering.Body.Sized(42))
                 .Size(840, 80).At(0, 430),
-            Grid("chests", 3, 286, 296, Enumerable.Range(1, 9).Select(Chest)).At(0, -80)).At(0, 200),
-        VideoButton("btnAd", Words("再开三次", "Open 3 more"), 640).At(0, -540).SpringsUp(),
-        TextButton("btnGiveUp", Words("继续", "Continue"), Hue.Green, 640).At(0, -720).Keyed(Key.Enter).SpringsUp())
+            Grid("chests", 3, 286, 296, Enumerable.Range(1, 9).Select(Chest)).At(0, -80)).At(0, 30),
+        VideoButton("btnAd", Words("再开三次", "Open 3 more"), 640).At(0, -690).SpringsUp(),
+        TextButton("btnGiveUp", Words("继续", "Continue"), Hue.Green, 640).At(0, -870).Keyed(Key.Enter).SpringsUp())
         .PopsIn();
 
     static Template Chest(int number) => Picture($"chest{number}").Size(270, 280).Clickable().Add(

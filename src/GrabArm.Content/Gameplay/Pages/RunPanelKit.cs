@@ -42,11 +42,11 @@ static partial class RunPanelKit
     public static Template IntroPage<T>(string picture, Words? title = null)
         where T : IntroPanel, new() =>
         Page<T>(
-            Dimmer().Tinted(Palette.Shade.Faded(0.45f)),
-            Popup("bg", title ?? Words("本关任务", "Your mission"), 920, 760, Inset("well", 780, 230).At(0, -200)).At(0, 540),
+            Dimmer().Tinted(Palette.Shade.Faded(0.25f)),
+            Popup("bg", title ?? Words("本关任务", "Your mission"), 920, 760, Inset("well", 780, 250).At(0, -190)).At(0, 540),
             Sunburst(520).At(0, 640),
-            Picture("tips", picture).Size(280, 280).At(0, 640),
-            Text("Text", "", Lettering.Body.Sized(52)).Size(720, 200).At(0, 340),
+            Picture("tips", picture).Size(280, 280).At(0, 650),
+            Text("Text", "", Lettering.Body.Sized(50)).Size(720, 200).At(0, 348),
             TextButton("btn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -780).Keyed(Key.Space, Key.Enter).Pulsing())
         .PopsIn();
 }

@@ -33,7 +33,7 @@ sealed class TutorialPages : ContentPack
         Talk("GuideTextBox08", PointUp(-220)),
         TapBox("GuideTextBox09", Bubble("GuideTextBox09", side: 1), PointUp(320).Turned(60))
             .Edit<Button>(box => box.Clicked += PageOf(box).Step9Done),
-        Talk("GuideTextBox10", PointUp(-RunPanelKit.SideColumn)),
+        Talk("GuideTextBox10", PointUp(-RunPanelKit.SideColumn), Guide("guide", -1, LowBubbleY).Hidden(false)),
         Talk("GuideTextBox11"));
 
     static Template Bubble(string name, int side = -1, Words? words = null) => GuideBubble(name, side, words).At(0, LowBubbleY);

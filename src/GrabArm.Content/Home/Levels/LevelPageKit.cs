@@ -59,7 +59,7 @@ static class LevelPageKit
     static Template Guide() =>
         Overlay("Guide",
             Robot(420).At(-220, -120),
-            SpeechBubble("bubble", Words("点一个关卡就能出发！多拿星星，还有奖励哦。", "Tap a level to set off! Collect stars to earn rewards."), 860, 260, -200)
+            SpeechBubble("bubble", Words("点一个关卡就能出发！多拿星星，还有奖励哦。", "Tap a level to set off!\nCollect stars to earn rewards."), 860, 260, -200)
                 .At(0, 280),
             TappingHand("hand").At(240, -120),
             TapArea("GuideTextBox11"));

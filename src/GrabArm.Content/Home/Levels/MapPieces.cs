@@ -8,7 +8,7 @@ static class MapPieces
     static readonly Vector2 BadgePlace = new(84, 84);
 
     /// <summary>Lies over a locked level, whose tint alone would look muddy.</summary>
-    static readonly Color Frost = Color.Hex(0xd2e6ff, 0.32f);
+    static readonly Color Frost = Color.Hex(0x9cc8ff, 0.44f);
 
     public static Template LevelButton(string name) =>
         Node(name,

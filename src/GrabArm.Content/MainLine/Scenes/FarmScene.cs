@@ -8,7 +8,7 @@ sealed class FarmScene : ContentPack
     const float CartY = Ground + 1.53f;
     const float CartWidth = 6.4f;
     const float CartBed = 0.26f;
-    const float Haze = 0.36f;
+    const float Haze = 0.12f;
 
     static readonly WorldMap Area = new(ViewWidth: 11.5f, Left: -6.3f, Right: 19.6f, Floor: Ground, Ceiling: 10);
 
@@ -65,13 +65,13 @@ sealed class FarmScene : ContentPack
         Prop("farm/barn", Depth.Far + 2).Hazy(Haze).At(15.6f, 0.5f).Scaled(0.62f),
         Row("farm/tree", Depth.Far + 4, -0.6f, 0.85f, -7.2f, -4.9f, 9.6f, 19.4f, 21.4f),
         Prop("farm/scarecrow", Depth.Far + 4).Hazy(Haze).At(7.2f, -0.5f).Scaled(0.6f).Swaying(2, 4),
-        Area.Strip("farm/fence", Ground + 1.75f, Depth.Near, 0.55f).Opacity(0.65f),
+        Area.Strip("farm/fence", Ground + 1.75f, Depth.Near, 0.55f),
         Row("farm/bush", Depth.Near + 1, Ground + 0.15f, 0.8f, -7.4f, 9.2f, 16.8f, 20.6f),
         Node("sunflowers", ((float[])[-6.8f, 19.8f, 20.6f]).Select(static (x, i) =>
             Prop("farm/sunflower", Depth.Near + 2).At(x, Ground).Swaying(3, 3 + i * 0.4f))));
 
     static Template Row(string art, int order, float y, float scale, params float[] xs) =>
-        Node("row", xs.Select((x, i) => Prop(art, order).Hazy(Haze / 2).At(x, y).Scaled(scale * (i % 2 == 0 ? 1 : 0.8f))));
+        Node("row", xs.Select((x, i) => Prop(art, order).At(x, y).Scaled(scale * (i % 2 == 0 ? 1 : 0.8f))));
 
     static Template Land(string name, string top, int order) =>
         Node(name, Area.Strip("farm/earth", Ground - 0.6f, order), Area.Strip(top, Ground, order + 1));

@@ -11,13 +11,16 @@ sealed class SeasideScene : ContentPack
     const float Deck = 0.32f;
     const float DeckWidth = 6;
 
+    // Bluer than on land, or the sand would turn grey.
+    static readonly Color Moonlight = Color.Hex(0x6478e6);
+
     static readonly WorldMap Area = new(ViewWidth: 13.5f, Left: -9.5f, Right: 21.4f, Floor: Bed, Ceiling: 12.5f);
 
     protected override void Register() => AddScene("Seaside", () =>
     [
         Node("Seaside",
             Node("daytime", Skies.Day(Area, Horizon, sun: new(11, 13.4f)), Bay()),
-            Node("night", Skies.Night(Area, Horizon, moon: new(12.4f, 12.6f)), Bay().Lit(Skies.Moonlight), Beacon()).Hidden(),
+            Node("night", Skies.Night(Area, Horizon, moon: new(12.4f, 12.6f)), Bay().Lit(Moonlight), Beacon()).Hidden(),
             Raft().Hidden()).With<FarmEnter>(),
         Area.Camera(13.2f, Color.Hex(0x22a8e0)),
         Area.Map().Add(Water()),
@@ -43,6 +46,7 @@ sealed class SeasideScene : ContentPack
         Lighthouse().At(2.6f, Horizon - 0.1f),
         Area.Strip("sea/horizon", Horizon - 2, Depth.Far + 1).Flowing(-70),
         Prop("sea/sailboat", Depth.Far + 2).Scaled(0.8f).Swaying(3).Drifting(Area, Horizon - 0.4f, 0.15f, 0.66f),
+        Prop("map/whale", Depth.Far + 2).Hazy(0.2f).Scaled(0.6f).Mirrored().Bobbing(0.08f, 3).Drifting(Area, Horizon + 0.2f, 0.1f, 0.3f),
         Area.Band("sea/water", Bed - 0.8f, Sea.SurfaceY - 0.1f, Depth.Near),
         Area.Strip("sea/reef", Bed - 0.6f, Depth.Near + 1),
         Along(7, i =>

@@ -8,7 +8,7 @@ sealed class SiteScene : ContentPack
     const float TruckY = Floor + 1.59f;
     const float TruckBed = 0.16f;
     const float BedWidth = 5.62f;
-    const float Haze = 0.5f;
+    const float Haze = 0.26f;
 
     static readonly WorldMap Area = new(ViewWidth: 12.5f, Left: -14.6f, Right: 12.4f, Floor: Floor, Ceiling: 10);
 
@@ -22,7 +22,7 @@ sealed class SiteScene : ContentPack
 
     static Template Town() => Node("town",
         Skies.Day(Area, Floor + 2, sun: new(4.4f, 12), "scenery/sky-morning"),
-        Area.Strip("site/skyline", Floor + 1.5f, Depth.Far).Hazy(Haze),
+        Area.Strip("site/skyline", Floor + 1.5f, Depth.Far),
         Prop("site/building", Depth.Far + 1).Hazy(Haze).At(-10, Floor),
         Prop("site/building", Depth.Far + 1).Hazy(Haze).At(12, Floor).Scaled(0.85f).Mirrored(),
         Node("crane",
@@ -31,6 +31,7 @@ sealed class SiteScene : ContentPack
 
     static Template Yard() => Node("yard",
         Area.Strip("site/hoarding", Floor + 0.25f, Depth.Near).Hazy(Haze),
+        Prop("map/digger", Depth.Near - 1).Hazy(Haze).At(0.4f, Floor + 3.3f).Scaled(1.25f),
         Area.Strip("site/ground", Floor, Depth.Ground, 1.25f),
         Prop("site/sand-pile", Depth.Near + 1).Hazy(Haze / 2).At(-15, Floor + 0.3f),
         Prop("site/cone", Depth.Props).At(-15.2f, Floor),

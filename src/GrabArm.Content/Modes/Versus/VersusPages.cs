@@ -28,7 +28,7 @@ static class VersusPages
         Overlay("capitulatePanel",
             Popup("popup", Words("要认输吗", "Give up?"), 1120, 700,
                 Icon("versus/flag-button", 230).At(-330, 50).Swaying(6),
-                Text("warning", Words("现在退出将得不到任何金币。", "If you leave now, you won't get any coins."),
+                Text("warning", Words("现在退出，\n就得不到任何金币。", "If you leave now, you won't get any coins."),
                     Lettering.Body.Sized(52)).Size(620, 220).At(140, 50),
                 TextButton("CPExitBtn", Words("认输退出", "Give up"), Hue.Red, 440, 140).At(-245, -200),
                 TextButton("CPcontinueBtn", Words("继续对战", "Keep playing"), Hue.Green, 440, 140).At(245, -200)).At(0, -20));

@@ -13,7 +13,7 @@ sealed class MatchPages : ContentPack
 
     protected override void Register()
     {
-        AddPage(Folder + nameof(MatchEnterPanel), () => IntroPage<MatchEnterPanel>("home/mode-match"));
+        AddPage(Folder + nameof(MatchEnterPanel), () => IntroPage<MatchEnterPanel>("map/three-cards"));
         AddPage(Folder + nameof(MatchRunPanel), RunPanel);
         AddPage(Folder + nameof(MatchSkillPanel), SkillPanel);
         AddSceneObject("Farm", "Card", () => Picture("Card", "match/card").With<Card>().Add(Picture("Base").At(0, 6)));

@@ -11,7 +11,7 @@ sealed class PileBlockPages : ContentPack
 
     protected override void Register()
     {
-        AddPage(Folder + "PileBlockEnterPanel", () => IntroPage<PileBlockEnterPanel>("home/mode-blocks"));
+        AddPage(Folder + "PileBlockEnterPanel", () => IntroPage<PileBlockEnterPanel>("blocks/toy-blocks"));
         AddPage(Folder + "PileBlockRunPanel", RunPanel);
         AddPage("PileBlockPanel", LevelList);
     }
@@ -25,10 +25,10 @@ sealed class PileBlockPages : ContentPack
                 TipsPage(BlockModel.All.Select(model => Picture(model.Name, model.Art).Scaled(1.2f))),
                 WinPage(),
                 LosePage(),
-                PayCard(Words("搭建完成", "Model built"), "home/mode-blocks"),
+                PayCard(Words("搭建完成", "Model built"), "blocks/toy-blocks"),
                 AwardPage());
 
-    static Template Goal() => GoalCounter("home/mode-blocks", Words("填满虚线", "Fill the outline"))
+    static Template Goal() => GoalCounter("blocks/toy-blocks", Words("填满虚线", "Fill the outline"))
         .Size(460, 84).At(164, TopRow).Edit("Text", text => text.Size(360, 76));
 
     static Template LevelList() => Page<PileBlockPanel>(

@@ -30,7 +30,7 @@ sealed class PileBlockScene : ContentPack
                 Playroom().At(Foot)),
             FollowCamera(Color.Hex(0xffe7cf), 12.4f).At(Foot.X, 0),
             Node("winCameraParent",
-                Node("camera").At(Foot + new Vector2(0, 1.8f)).Hidden().With<Camera>(camera => camera.HalfHeight = 2.9f)),
+                Node("camera").At(Foot + new Vector2(0, 3.1f)).Hidden().With<Camera>(camera => camera.HalfHeight = 3.9f)),
         ]);
     }
 
