@@ -34,19 +34,19 @@ public sealed class PathFollower : Component
     public SceneObject? Target { get; set; }
 
     /// <summary>The top speed. At 0 it holds the body still.</summary>
-    public float MaxSpeed { get; set; }
+    public float maxSpeed { get; set; }
 
     /// <summary>The seconds between two searches.</summary>
     public float ReplanInterval { get; set; } = 0.5f;
 
     /// <summary>The body's present velocity.</summary>
-    public Vector2 Velocity => body.Velocity;
+    public Vector2 velocity => body.Velocity;
 
     /// <summary>Whether it is as near to the target's present position as the seeker's area allows.</summary>
-    public bool ReachedEndOfPath => Vector2.Distance(Node.Position, Goal) <= ArrivalDistance;
+    public bool reachedEndOfPath => Vector2.Distance(Node.Position, Goal) <= ArrivalDistance;
 
     /// <summary>Whether it is at the target's present position.</summary>
-    public bool ReachedDestination => Vector2.Distance(Node.Position, Destination) <= ArrivalDistance;
+    public bool reachedDestination => Vector2.Distance(Node.Position, Destination) <= ArrivalDistance;
 
     Vector2 Destination => Target.Exists() ? Target.Position : Node.Position;
 
@@ -69,7 +69,7 @@ public sealed class PathFollower : Component
             return;
         }
 
-        isParked = ReachedEndOfPath || (isParked && Goal == lastGoal && Vector2.Distance(Node.Position, Goal) < ParkingSlack);
+        isParked = reachedEndOfPath || (isParked && Goal == lastGoal && Vector2.Distance(Node.Position, Goal) < ParkingSlack);
         lastGoal = Goal;
         var change = (WantedVelocity() - body.Velocity).Limited((isParked ? ParkedAcceleration : Acceleration) * Time.Step);
         foreach (var part in parts)
@@ -83,7 +83,7 @@ public sealed class PathFollower : Component
 
     Vector2 WantedVelocity()
     {
-        if (MaxSpeed <= 0)
+        if (maxSpeed <= 0)
         {
             untilReplan = 0;
             return Vector2.Zero;
@@ -104,7 +104,7 @@ public sealed class PathFollower : Component
 
         float left = DistanceLeft();
         float stoppable = MathF.Min(Homing * left, MathF.Sqrt(2 * BrakingShare * Acceleration * left));
-        return (path[0] - Node.Position).Normalized() * MathF.Min(MaxSpeed, stoppable);
+        return (path[0] - Node.Position).Normalized() * MathF.Min(maxSpeed, stoppable);
     }
 
     float DistanceLeft()

@@ -25,6 +25,9 @@ public sealed class PathSeeker : Component
     /// <summary>The room that it keeps where it can, such as that of a load hanging below.</summary>
     public Rect Berth { get; set; }
 
+    /// <summary>Whether a search has been made and is finished.</summary>
+    public bool IsDone { get; private set; }
+
     /// <summary>Fills the list with the corners of the way from the object to a goal, the goal last.</summary>
     public void FindPath(Vector2 goal, List<Vector2> path)
     {
@@ -37,6 +40,7 @@ public sealed class PathSeeker : Component
         }
 
         grid.FindPath(Node.Position, goal, path);
+        IsDone = true;
     }
 
     /// <inheritdoc/>

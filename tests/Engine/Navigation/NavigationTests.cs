@@ -29,12 +29,12 @@ public sealed class NavigationTests : EngineTest
         Pass(0.4f);
         Stage.Roots.Single(node => node.Name == "wall").Active = true;
         Pass(6);
-        Assert.True(follower is { ReachedEndOfPath: true, ReachedDestination: true });
+        Assert.True(follower is { reachedEndOfPath: true, reachedDestination: true });
 
         target.Position = new(18, 30);
-        Assert.False(follower.ReachedEndOfPath);
+        Assert.False(follower.reachedEndOfPath);
         Pass(4);
-        Assert.True(follower is { ReachedEndOfPath: true, ReachedDestination: false });
+        Assert.True(follower is { reachedEndOfPath: true, reachedDestination: false });
     }
 
     [Fact]
@@ -42,11 +42,11 @@ public sealed class NavigationTests : EngineTest
     {
         var (follower, _) = OpenFlight(Node("nothing"));
         Pass(1);
-        Assert.Equal(6, follower.Velocity.Length(), 0.01f);
+        Assert.Equal(6, follower.velocity.Length(), 0.01f);
 
-        follower.MaxSpeed = 0;
+        follower.maxSpeed = 0;
         Pass(0.5f);
-        Assert.Equal(0, follower.Velocity.Length(), 0.01f);
+        Assert.Equal(0, follower.velocity.Length(), 0.01f);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public sealed class NavigationTests : EngineTest
             Node("target").At(18, 2),
             Node("flier").At(2, 2).Layer("player").Body(gravity: 0, frozen: Freeze.Rotation).Circle(0.5f)
                 .With<PathSeeker>(seeker => (seeker.Area, seeker.Hull, seeker.Berth) = (Area, room, room))
-                .With<PathFollower>(follower => (follower.Target, follower.MaxSpeed) = (Stage.Find("target"), 6)));
+                .With<PathFollower>(follower => (follower.Target, follower.maxSpeed) = (Stage.Find("target"), 6)));
         return (Stage.All<PathFollower>().Single(), Stage.Find("target")!);
     }
 }

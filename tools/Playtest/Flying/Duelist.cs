@@ -82,7 +82,7 @@ public sealed class Duelist
         pilot.TryFlyTo(prize.Position + new Vector2(0, SuctionHover), 0.5f);
         game.HoldKey(Key.Space);
         game.TryWaitUntil(() => isOver(), 0.4f);
-        if (player.gear!.adsorbCheck.IsTouching(LayerMask.All))
+        if (player.adsorbCheck.IsTouching(LayerMask.All))
         {
             FlyHome();
         }
@@ -104,7 +104,7 @@ public sealed class Duelist
     {
         var toOpponent = opponent.Node.Position - player.Node.Position;
         bool facesOpponent = toOpponent.X < 0 == player.robotEntity.spriteRenderer.FlipX;
-        if (player.gear!.IsRiotCoolDown && !opponent.IsDizziness && facesOpponent && toOpponent.Length() < CombatGear.PunchRange - 1)
+        if (player.IsRiotCoolDown && !opponent.IsDizziness && facesOpponent && toOpponent.Length() < CombatGear.PunchRange - 1)
         {
             Strike(Key.K);
         }

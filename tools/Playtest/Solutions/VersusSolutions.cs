@@ -24,7 +24,7 @@ public sealed class VersusSolutions : SolutionSet
             Note("claw", PlayerTestAI.isGrabItem);
             Note("suction", player.Isadsorb);
             Note("punch", player.fsm.State == PlayerTestAI.States.Punch && opponent.IsDizziness);
-            Note("web", opponent.m_AIPath.MaxSpeed is > 0 and var speed && speed < AIConfig.moveSpeed);
+            Note("web", opponent.m_AIPath.maxSpeed is > 0 and var speed && speed < AIConfig.moveSpeed);
             return AISceneUI.curRound == 0;
         });
         game.Require(unused.Count == 0, $"The match went by without: {string.Join(", ", unused)}.");

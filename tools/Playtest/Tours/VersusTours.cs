@@ -53,7 +53,7 @@ public sealed class VersusTours : TourSet
         SnapAfter(0.5f, "round2", () => AISceneUI.GetCurRound == 2 && opponent.fsm.State == DRAIActor.States.Pushing);
         SnapAfter(0.9f, "round3", () => AISceneUI.GetCurRound == 3 && Stage.Roots.Any(static node => node.Tag == AIModeItem.TargetTag));
         SnapAfter(0.3f, "web", () => Stage.Roots.Any(static node => node.Name == "web"));
-        SnapAfter(0.05f, "punch", () => player.gear!.riot.Active && opponent.IsDizziness);
+        SnapAfter(0.05f, "punch", () => player.riot.Active && opponent.IsDizziness);
         new Duelist(game).PlayUntil(() => AISceneUI.curRound == 0);
         game.WaitForVersusResult();
         snap("result");

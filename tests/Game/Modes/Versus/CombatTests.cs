@@ -115,14 +115,14 @@ public sealed class CombatTests : VersusTest
         }
 
         Game.Wait(1.5f);
-        Assert.Equal((false, 5, 0), (Game.Shows("TEMPBtn"), Stage.All<SpiderWeb>().Count(), Opponent.m_AIPath.MaxSpeed));
+        Assert.Equal((false, 5, 0), (Game.Shows("TEMPBtn"), Stage.All<SpiderWeb>().Count(), Opponent.m_AIPath.maxSpeed));
 
         Drop("duck", new(6, 3.6f));
         WaitForOpponent(DRAIActor.States.MoveMentToTarget);
         Game.Step();
-        Assert.Equal(7.8f * 0.35f, Opponent.m_AIPath.MaxSpeed);
+        Assert.Equal(7.8f * 0.35f, Opponent.m_AIPath.maxSpeed);
         Game.Wait(1.5f);
-        Assert.Equal(7.8f, Opponent.m_AIPath.MaxSpeed);
+        Assert.Equal(7.8f, Opponent.m_AIPath.maxSpeed);
     }
 
     [Fact]

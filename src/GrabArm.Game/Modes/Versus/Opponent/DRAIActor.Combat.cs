@@ -18,11 +18,12 @@ public sealed partial class DRAIActor
 
     static readonly LayerMask Prizes = LayerMask.Of(AIModeItem.TargetTag, AIModeItem.ItemTag);
 
-    public CombatGear gear = null!;
     public bool IsDizziness;
 
     /// <summary>Whether its last suction run got home. It then rests before each new flight.</summary>
     public bool IsAdsorbProcess;
+
+    public CombatGear gear { get; private set; } = null!;
 
     bool CanAdsorb => SkillUIController.Instance.adsorbBeanDic[robotEntity.myEntityId].canUse;
 
@@ -68,7 +69,7 @@ public sealed partial class DRAIActor
 
     void Punch_Enter()
     {
-        m_AIPath.MaxSpeed = 0;
+        m_AIPath.maxSpeed = 0;
         Log.Info($"当前翻转情况{spriteRenderer.FlipX}");
         gear.StartPunch().Then(() => fsm.ChangeState(States.Init));
     }
@@ -78,14 +79,14 @@ public sealed partial class DRAIActor
     void Punch_Exit()
     {
         gear.EndPunch();
-        m_AIPath.MaxSpeed = m_AIDecision.moveSpeed;
+        m_AIPath.maxSpeed = m_AIDecision.moveSpeed;
     }
 
     void Dizziness_Enter()
     {
         GoLimp();
         gear.StartStun();
-        m_AIPath.MaxSpeed = 0;
+        m_AIPath.maxSpeed = 0;
         IsDizziness = true;
     }
 
@@ -103,13 +104,13 @@ public sealed partial class DRAIActor
         IsDizziness = false;
         Log.Info("退出眩晕");
         gear.EndStun();
-        m_AIPath.MaxSpeed = m_AIDecision.moveSpeed;
+        m_AIPath.maxSpeed = m_AIDecision.moveSpeed;
     }
 
     void Chase_Enter()
     {
         Log.Info("是否追击");
-        m_AIPath.MaxSpeed += ChaseBoost;
+        m_AIPath.maxSpeed += ChaseBoost;
         AimAtPlayer();
     }
 
@@ -128,7 +129,7 @@ public sealed partial class DRAIActor
         }
     }
 
-    void Chase_Exit() => m_AIPath.MaxSpeed -= ChaseBoost;
+    void Chase_Exit() => m_AIPath.maxSpeed -= ChaseBoost;
 
     void Adsorb_Enter()
     {

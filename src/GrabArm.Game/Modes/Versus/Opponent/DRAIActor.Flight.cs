@@ -19,9 +19,9 @@ public sealed partial class DRAIActor
     /// <summary>For how long it has been touching the player, or stuck.</summary>
     float delayValue;
 
-    bool HasArrived => m_AIPath.ReachedEndOfPath && m_AIPath.ReachedDestination;
+    bool HasArrived => m_Seeker.IsDone && m_AIPath.reachedEndOfPath && m_AIPath.reachedDestination;
 
-    bool IsAtDropPoint => m_AIPath.ReachedEndOfPath && Vector2.Distance(Node.Position, targetPos.Position) <= DropDistance;
+    bool IsAtDropPoint => m_AIPath.reachedEndOfPath && Vector2.Distance(Node.Position, targetPos.Position) <= DropDistance;
 
     /// <summary>Aims at the target item if one is known, else at the grade's choice; with nothing to fetch it comes to rest.</summary>
     public void JudgePos()
@@ -41,7 +41,7 @@ public sealed partial class DRAIActor
     void FaceTarget() => robotEntity.JudgeFilp(targetPos.Position.X - Node.Position.X);
 
     // Setting out ends the stop damping, as a push of the stick does for the player.
-    void SetOut() => (m_AIPath.MaxSpeed, reduce) = (m_AIDecision.moveSpeed, false);
+    void SetOut() => (m_AIPath.maxSpeed, reduce) = (m_AIDecision.moveSpeed, false);
 
     /// <summary>Counts one step of a condition, and returns whether it has now held without a break for that long.</summary>
     bool HasLasted(bool condition, float seconds)
@@ -115,7 +115,7 @@ public sealed partial class DRAIActor
 
     void MoveToCheckPos_Step()
     {
-        if (HasLasted(m_AIPath.Velocity.Length() <= StuckSpeed, StuckPatience))
+        if (HasLasted(m_AIPath.velocity.Length() <= StuckSpeed, StuckPatience))
         {
             fsm.ChangeState(States.RequireTransPos);
         }
@@ -138,11 +138,11 @@ public sealed partial class DRAIActor
             return;
         }
 
-        if (m_AIPath.ReachedEndOfPath)
+        if (m_AIPath.reachedEndOfPath)
         {
             fsm.ChangeState(States.MoveToCheckPos);
         }
-        else if (HasLasted(m_AIPath.Velocity.Length() <= EscapeStuckSpeed, EscapePatience))
+        else if (HasLasted(m_AIPath.velocity.Length() <= EscapeStuckSpeed, EscapePatience))
         {
             // The same way out would fail again.
             delayValue = 0;

@@ -7,7 +7,7 @@ namespace GrabArm.UFO.AI;
 /// The opponent: the player's kind of robot, whose claw cycle is worked by an <see cref="AIDecision"/> and which a path
 /// follower flies to the scene object "Target". This file has its set-up and the step from thoughts to states.
 /// </summary>
-public sealed partial class DRAIActor : ClawCycle<DRAIActor.States>
+public sealed partial class DRAIActor : ClawCycle<DRAIActor.States>, IFighter
 {
     public const string RobotTag = "AIRobot";
 
@@ -117,7 +117,7 @@ public sealed partial class DRAIActor : ClawCycle<DRAIActor.States>
     protected override void Init_Enter()
     {
         base.Init_Enter();
-        m_AIPath.MaxSpeed = 0;
+        m_AIPath.maxSpeed = 0;
         if (IsAdsorbProcess)
         {
             delayInitTimer = RestAfterAdsorb;

@@ -16,6 +16,9 @@ public sealed class CombatGear(SpriteRenderer robot, SceneObject parts)
     const float HitSeconds = 0.3f;
     const float HitIsOver = -100;
 
+    static readonly (float Start, float Turn) LeftSwing = (-210, 180);
+    static readonly (float Start, float Turn) RightSwing = (-150, -180);
+
     public readonly SceneObject riot = parts["riot"];
     public readonly SceneObject Dizziness = parts["Dizziness"];
     public readonly SceneObject adsorb = parts["adsorb"];
@@ -26,8 +29,11 @@ public sealed class CombatGear(SpriteRenderer robot, SceneObject parts)
 
     public float riotCoolDownTime = PunchCoolDown;
 
-    float riotTimer;
-    float DizzinessTimer;
+    /// <summary>The degrees by which the arm swings.</summary>
+    public float riotEndEuler;
+
+    public float riotTimer;
+    public float DizzinessTimer;
 
     /// <summary>Counts one frame of the punch's cooldown.</summary>
     public void CoolDown()
@@ -44,8 +50,7 @@ public sealed class CombatGear(SpriteRenderer robot, SceneObject parts)
         SoundManager.Instance.PlayHitReady();
         IsRiotCoolDown = false;
         riot.Active = true;
-        var (start, riotEndEuler) = robot.FlipX ? (-210, 180) : (-150, -180);
-        riot.Rotation = start;
+        (riot.Rotation, riotEndEuler) = robot.FlipX ? LeftSwing : RightSwing;
         return riot.RotateBy(riotEndEuler, SwingSeconds).Eased(Ease.InOutElastic);
     }
 

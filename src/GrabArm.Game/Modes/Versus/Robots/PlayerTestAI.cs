@@ -4,7 +4,7 @@ using GrabArm.UFO.AI;
 namespace GrabArm;
 
 /// <summary>The player's claw in the versus mode: the usual cycle, with a punch, a stun and two skills.</summary>
-public sealed partial class PlayerTestAI : SteeredClaw<PlayerTestAI.States>
+public sealed partial class PlayerTestAI : SteeredClaw<PlayerTestAI.States>, IFighter
 {
     const float CoolDownFillPerSecond = 0.222f;
 
@@ -13,9 +13,6 @@ public sealed partial class PlayerTestAI : SteeredClaw<PlayerTestAI.States>
 
     [NodePath("OperationPanel/PunchBtn/riotcooldown")] public Image RiotCoolDownImage = null!;
     [NodePath("OperationPanel/PunchBtn/riotcooldownText")] public Label RiotCoolDownText = null!;
-
-    /// <summary>Missing until the entry has attached it. Until then the robot does not fight.</summary>
-    public CombatGear? gear;
 
     public bool isCanMove = true;
 
@@ -38,9 +35,14 @@ public sealed partial class PlayerTestAI : SteeredClaw<PlayerTestAI.States>
         Dizziness,
     }
 
+    /// <summary>Missing until the entry has attached it. Until then the robot does not fight.</summary>
+    public CombatGear? gear { get; private set; }
+
+    public SpriteRenderer spriteRenderer => robotEntity.spriteRenderer;
+
     bool IsStunned => fsm.State == States.Dizziness;
 
-    public void InitAIPart() => gear = new(robotEntity.spriteRenderer, Node[AITestEnter.AttachmentName]);
+    public void InitAIPart() => gear = new(spriteRenderer, Node[AITestEnter.AttachmentName]);
 
     public override void MovingRobot(Vector2 dir)
     {
@@ -90,7 +92,7 @@ public sealed partial class PlayerTestAI : SteeredClaw<PlayerTestAI.States>
         base.OnPhysicsStep();
         if (Isadsorb)
         {
-            IsGrabTargetItem = gear!.adsorbCheck.IsTouching(AIModeItem.TargetTag);
+            IsGrabTargetItem = this.adsorbCheck.IsTouching(AIModeItem.TargetTag);
         }
     }
 
@@ -124,7 +126,7 @@ public sealed partial class PlayerTestAI : SteeredClaw<PlayerTestAI.States>
 
     void TryPunch()
     {
-        if (gear is { IsRiotCoolDown: true } && !IsStunned)
+        if (this.IsRiotCoolDown && !IsStunned)
         {
             fsm.ChangeState(States.Punch);
         }

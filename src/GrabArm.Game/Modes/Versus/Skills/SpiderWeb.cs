@@ -49,9 +49,9 @@ public sealed class SpiderWeb : Component
         if (bindingType == BindingType.AI)
         {
             // A robot that its own state has stopped stays stopped.
-            if (dRAI.Exists() && dRAI.m_AIPath.MaxSpeed > 0)
+            if (dRAI.Exists() && dRAI.m_AIPath.maxSpeed > 0)
             {
-                dRAI.m_AIPath.MaxSpeed = AIConfig.moveSpeed * (isCaught ? AISpeedShare : 1);
+                dRAI.m_AIPath.maxSpeed = AIConfig.moveSpeed * (isCaught ? AISpeedShare : 1);
             }
         }
         else if (Joystick.Instance is var stick && stick.Exists())
