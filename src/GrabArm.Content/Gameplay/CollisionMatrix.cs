@@ -8,8 +8,8 @@ sealed class CollisionMatrix : ContentPack
 {
     protected override void Register()
     {
-        // The room that the claw needs to unfold.
-        Layers.MeetOnly("clawcheck", "Default", "item", "target", "player", "claw");
+        // The room that the claw needs to unfold. If it met claws, it would end the push of a robot working close by.
+        Layers.MeetOnly("clawcheck", "Default", "item", "target", "player");
 
         // Triggers: goals and other zones for things, hazards that also catch robots, and water.
         Layers.MeetOnly("zone", "item", "target", "fish");

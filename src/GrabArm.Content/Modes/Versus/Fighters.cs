@@ -63,6 +63,7 @@ static class Fighters
         StunMarker().Hidden(),
         Beam().Hidden(),
         Node("adsorbCheck").Kinematic().Reach().Hidden(),
+        Node("downwash").Layer("zone").Box(4, 4, y: -4).Trigger().With<Downwash>(),
     ];
 
     static Template StunMarker() =>

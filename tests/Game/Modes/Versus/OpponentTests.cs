@@ -7,7 +7,10 @@ public sealed class OpponentTests : VersusTest
 {
     const float LongestStall = 15;
 
-    /// <summary>Each miss in a heap costs up to five seconds, and the water column may spoil a run on top of that.</summary>
+    /// <summary>Within this distance of a point it is still in the same place.</summary>
+    const float SamePlace = 2;
+
+    /// <summary>A miss costs up to five seconds, and the water column may spoil a run on top of that.</summary>
     const float LongestDrought = 60;
 
     static GlobleInformation Knowledge => Opponent.globleInformation;
@@ -79,6 +82,26 @@ public sealed class OpponentTests : VersusTest
         Game.WaitUntil(() => Match.AIScore == 2, "the delivery at the first attempt", 9);
     }
 
+    [Theory]
+    [InlineData(20, 5)]
+    [InlineData(4.8f, 1)]
+    public void ItsFirstGrabSucceedsInAPackedRowAndBesideThePlayer(float x, int itemsInRow)
+    {
+        StartQuietRound(2);
+        SkillUIController.Instance.adsorbBeanDic[Opponent.robotEntity.myEntityId].power = -10;
+        Hero.Node.Position = new(2.62f, 6);
+        Drop("trophy", new(x, 3.65f));
+        foreach (float offset in new[] { -1, 1, -1.8f, 1.8f }.Take(itemsInRow - 1))
+        {
+            Drop("battery", new(x + offset, 3.5f));
+        }
+
+        Drop("gift", new(12, 3.5f));
+        WaitForOpponent(States.Resycle);
+        Game.WaitUntil(() => Opponent.fsm.State != States.Resycle, "the claw's return");
+        Assert.Equal(States.GrabItem, Opponent.fsm.State);
+    }
+
     [Fact]
     public void WhenItIsWalledInItKeepsLookingForAWayOut()
     {
@@ -105,21 +128,25 @@ public sealed class OpponentTests : VersusTest
         Assert.True(Opponent.fsm.State == States.Init && Opponent.robotEntity.EntityIsHide());
     }
 
-    /// <summary>A stall is a time with something to fetch in which it neither gets anywhere nor lowers its claw.</summary>
+    /// <summary>A stall is a time for which it stays in one place and catches nothing, although there is something to fetch.</summary>
     (int Score, float Stall, float Drought) WatchRound()
     {
         var (match, opponent, knowledge) = (Match, Opponent, Knowledge);
-        var (score, place) = (0, opponent.Node.Position);
-        float stall = 0, drought = 0, longestStall = 0, longestDrought = 0;
-        for (var state = opponent.fsm.State; AISceneUI.isBeginTime; Game.Step())
+        var placesNotLeft = new List<(Vector2 Place, float Since)>();
+        int score = 0;
+        bool hadLoad = false;
+        float now = 0, drought = 0, longestStall = 0, longestDrought = 0;
+        for (; AISceneUI.isBeginTime; Game.Step(), now += Time.FrameLength)
         {
             bool isIdle = knowledge.catchItemList.Count == 0;
-            bool hasTried = opponent.fsm.State == States.Pushing && state != States.Pushing;
-            bool hasMoved = Vector2.Distance(place, opponent.Node.Position) > 2;
-            stall = isIdle || hasTried || hasMoved ? 0 : stall + Time.FrameLength;
+            bool hasLoad = opponent.fsm.State == States.GrabItem || opponent.adsorbCheck.IsTouching(LayerMask.All);
+            bool startsAfresh = isIdle || (hasLoad && !hadLoad);
+            var place = opponent.Node.Position;
+            placesNotLeft.RemoveAll(stay => startsAfresh || Vector2.Distance(stay.Place, place) > SamePlace);
+            placesNotLeft.Add((place, now));
             drought = isIdle || match.AIScore > score ? 0 : drought + Time.FrameLength;
-            (longestStall, longestDrought) = (MathF.Max(longestStall, stall), MathF.Max(longestDrought, drought));
-            (score, state, place) = (match.AIScore, opponent.fsm.State, hasMoved ? opponent.Node.Position : place);
+            (longestStall, longestDrought) = (MathF.Max(longestStall, now - placesNotLeft[0].Since), MathF.Max(longestDrought, drought));
+            (score, hadLoad) = (match.AIScore, hasLoad);
         }
 
         return (score, longestStall, longestDrought);
