@@ -62,6 +62,9 @@ public sealed class VersusTours : TourSet
     static void Idle(GameDriver game, Snap snap)
     {
         game.StartMatch();
+        game.WaitUntil(() => Stage.Find("gust") is not null, "a downwash", VersusFlow.LongestRound);
+        game.Wait(0.2f);
+        snap("downwash");
         var column = game.WaitFor("waterColumn");
         game.WaitUntil(() => column.Position is { X: > 0 and < 24, Y: > 1 }, "the water column", VersusFlow.LongestRound);
         snap("water");

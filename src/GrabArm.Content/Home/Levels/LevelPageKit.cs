@@ -53,7 +53,8 @@ static class LevelPageKit
                     Text("Text", "", Lettering.Heading.Sized(72)).Size(720, 110).At(0, -180),
                     TextButton("start", Words("开始", "Play"), Hue.Green, 560, 180).At(0, -370).Keyed(Key.Enter)
                         .Edit("Text", caption => caption.Size(260, 110).At(-70, 9))
-                        .Add(Icon("ui/energy", 96).At(110, 8), Text("cost", "-1", Lettering.On(Hue.Green).Sized(56)).Size(80, 80).At(180, 4))),
+                        .Add(Icon("ui/energy", 96).At(110, 8))
+                        .Add(Text("cost", "-1", Lettering.On(Hue.Green).Sized(56)).Size(80, 80).At(180, 4))),
             CloseBeside(PopupHeight));
 
     static Template Guide() =>

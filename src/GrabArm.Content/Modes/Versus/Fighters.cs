@@ -63,8 +63,20 @@ static class Fighters
         StunMarker().Hidden(),
         Beam().Hidden(),
         Node("adsorbCheck").Kinematic().Reach().Hidden(),
-        Node("downwash").Layer("zone").Box(4, 4, y: -4).Trigger().With<Downwash>(),
+        Node("downwash").Layer("zone").Box(4, 4, y: -4).Trigger().With<Downwash>(wash => wash.gustEffect = Gust()),
     ];
+
+    static Template Gust() => Node("gust", Puffs(0), Puffs(165)).With<ParticleDestroy>(end => end.DelayTime = 1);
+
+    static Template Puffs(float lowestAngle) => Node("puffs").At(0, -0.2f).Emits(new()
+    {
+        Sprites = [Art.Get("fx/smoke")],
+        Burst = 6,
+        Angle = (lowestAngle, lowestAngle + 15),
+        Speed = (3, 7),
+        Size = (0.4f, 0.7f),
+        Drag = 3,
+    }, LevelKit.ItemOrder + 1);
 
     static Template StunMarker() =>
         Node("Dizziness", Prop("versus/stun-swirl", EffectOrder).Swaying(8, 0.5f), Orbit(1), Orbit(-1)).At(0, 1.1f);

@@ -9,6 +9,9 @@ public sealed class UnlimitedPowerPanel : HomeWindow
     [NodePath("popup/btnAddBar")] Button btnAddUnlimitedBar = null!;
     [NodePath("popup/close")] Button btnCloseUnlimited = null!;
 
+    /// <summary>What holds the parameters of the page's text.</summary>
+    Label localManager => txtUnlimitedBar;
+
     public override void OnShow()
     {
         ShowProgress();
@@ -65,9 +68,9 @@ public sealed class UnlimitedPowerPanel : HomeWindow
 
     void ShowProgress()
     {
-        txtUnlimitedBar.SetParameter("unlimitedTime", $"{Game.unlimitedTime}");
-        txtUnlimitedBar.SetParameter("UnlimitedPowerCurBar", $"{Record.UnlimitedPowerBar}");
-        txtUnlimitedBar.SetParameter("UnlimitedPowerBar", $"{Game.unlimitedPowerBar}");
+        localManager.SetParameter("unlimitedTime", $"{Game.unlimitedTime}");
+        localManager.SetParameter("UnlimitedPowerCurBar", $"{Record.UnlimitedPowerBar}");
+        localManager.SetParameter("UnlimitedPowerBar", $"{Game.unlimitedPowerBar}");
         progress.Value = (float)Record.UnlimitedPowerBar / Game.unlimitedPowerBar;
         Log.Info(txtUnlimitedBar.Text);
     }

@@ -18,7 +18,9 @@ public sealed class LevelMapCamera : Component
     Vector2 deltaV;
     bool touched;
 
-    public void SetPosition(Vector2 position) => Node.LocalPosition = ApplyBounds(position);
+    SceneObject _transform => Node;
+
+    public void SetPosition(Vector2 position) => _transform.LocalPosition = ApplyBounds(position);
 
     /// <summary>Follows the finger for a frame, as the camera does by itself, and logs what the finger does.</summary>
     public void HandleMouseInput()
@@ -35,7 +37,7 @@ public sealed class LevelMapCamera : Component
 
     protected override void OnFrame() => FollowFinger();
 
-    protected override void OnLateFrame() => SetPosition(Node.LocalPosition);
+    protected override void OnLateFrame() => SetPosition(_transform.LocalPosition);
 
     void FollowFinger()
     {
@@ -45,7 +47,7 @@ public sealed class LevelMapCamera : Component
             deltaV -= deltaV * Time.Delta * Braking;
 
             // The screen's y runs downward.
-            SetPosition(Node.LocalPosition + deltaV with { Y = -deltaV.Y } / CoastPixelsPerUnit);
+            SetPosition(_transform.LocalPosition + deltaV with { Y = -deltaV.Y } / CoastPixelsPerUnit);
         }
         else if (!touched)
         {
@@ -63,7 +65,7 @@ public sealed class LevelMapCamera : Component
     {
         if (Input.HitAt(to) is null)
         {
-            SetPosition(Node.LocalPosition + Camera.ScreenToWorld(from) - Camera.ScreenToWorld(to));
+            SetPosition(_transform.LocalPosition + Camera.ScreenToWorld(from) - Camera.ScreenToWorld(to));
         }
     }
 

@@ -5,7 +5,8 @@ namespace GrabArm;
 /// <summary>The older map page, which knows no mystery levels. The home scene does not use it.</summary>
 public sealed class LevelMapPanel : LevelMapWindow
 {
-    protected override IEnumerable<SceneObject> ChestRows => Content_Map.Children.Select(child => child.Find("Reward")).OfType<SceneObject>();
+    protected override IEnumerable<SceneObject> ChestRows =>
+        Content_Map.Children.Select(child => child.Find("Reward")).OfType<SceneObject>();
 
     public override void OnShow()
     {

@@ -17,6 +17,11 @@ public sealed class AIDecision(DRAIActor aiScript)
     public ThoughtEnum curThought;
     public ThoughtEnum lastThought;
 
+    float thinkDue;
+
+    /// <summary>The wait of the delayed think, which runs on the real clock.</summary>
+    Wait waitForSeconds => field ??= Wait.Until(() => Time.Real >= thinkDue);
+
     public void StartUp()
     {
         (curThought, lastThought) = (ThoughtEnum.MoveToTargetPos, ThoughtEnum.Idle);
@@ -39,11 +44,11 @@ public sealed class AIDecision(DRAIActor aiScript)
 
     public void DoThink() => dRAI.Run(DelayThink());
 
-    /// <summary>Thinks after a reaction time, which runs on the real clock.</summary>
+    /// <summary>Thinks after a reaction time.</summary>
     public IEnumerator DelayThink()
     {
-        float due = Time.Real + Chance.Range(reactionSpeedMin, reactionSpeedMax);
-        yield return Wait.Until(() => Time.Real >= due);
+        thinkDue = Time.Real + Chance.Range(reactionSpeedMin, reactionSpeedMax);
+        yield return waitForSeconds;
         StartThink();
     }
 }

@@ -17,8 +17,15 @@ public sealed class Downwash : Component
     /// <summary>Enough to move a row of several items against the floor's friction.</summary>
     const float Acceleration = 50;
 
+    /// <summary>The upward share of the blow, without which a row can wedge at the foot of a slope.</summary>
+    const float Lift = 0.25f;
+
+    /// <summary>What is shown at the item below, once in each grab that needs the blow.</summary>
+    public Template? gustEffect;
+
     readonly List<RigidBody> below = [];
     IClaw claw = null!;
+    bool hasShownGust;
 
     protected override void OnStart() => claw = Node.GetInParents<IClaw>()!;
 
@@ -38,20 +45,27 @@ public sealed class Downwash : Component
             var aim = below.MinBy(DistanceFromAxis)!;
             foreach (var item in below.Where(item => item != aim && MathF.Abs(item.Position.Y - aim.Position.Y) < SameLevel))
             {
-                BlowAside(item, item.Position.X < aim.Position.X ? -1 : 1);
+                BlowAside(item, aim.Position);
             }
         }
 
+        hasShownGust &= below.Count > 0;
         below.Clear();
     }
 
     float DistanceFromAxis(RigidBody item) => MathF.Abs(item.Position.X - Node.Position.X);
 
-    void BlowAside(RigidBody item, float way)
+    void BlowAside(RigidBody item, Vector2 from)
     {
+        float way = item.Position.X < from.X ? -1 : 1;
         if (DistanceFromAxis(item) < Clearance && item.Velocity.X * way < TopSpeed)
         {
-            item.AddForce(Vector2.UnitX * way * Acceleration * item.Mass);
+            item.AddForce(new Vector2(way, Lift) * Acceleration * item.Mass);
+            if (!hasShownGust)
+            {
+                gustEffect?.Create(from);
+                hasShownGust = true;
+            }
         }
     }
 }
