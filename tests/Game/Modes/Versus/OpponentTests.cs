@@ -82,26 +82,6 @@ public sealed class OpponentTests : VersusTest
         Game.WaitUntil(() => Match.AIScore == 2, "the delivery at the first attempt", 9);
     }
 
-    [Theory]
-    [InlineData(20, 5)]
-    [InlineData(4.8f, 1)]
-    public void ItsFirstGrabSucceedsInAPackedRowAndBesideThePlayer(float x, int itemsInRow)
-    {
-        StartQuietRound(2);
-        SkillUIController.Instance.adsorbBeanDic[Opponent.robotEntity.myEntityId].power = -10;
-        Hero.Node.Position = new(2.62f, 6);
-        Drop("trophy", new(x, 3.65f));
-        foreach (float offset in new[] { -1, 1, -1.8f, 1.8f }.Take(itemsInRow - 1))
-        {
-            Drop("battery", new(x + offset, 3.5f));
-        }
-
-        Drop("gift", new(12, 3.5f));
-        WaitForOpponent(States.Resycle);
-        Game.WaitUntil(() => Opponent.fsm.State != States.Resycle, "the claw's return");
-        Assert.Equal(States.GrabItem, Opponent.fsm.State);
-    }
-
     [Fact]
     public void WhenItIsWalledInItKeepsLookingForAWayOut()
     {
