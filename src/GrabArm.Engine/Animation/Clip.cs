@@ -42,16 +42,25 @@ public sealed class Clip(string name, float seconds)
     }
 
     /// <summary>Shifts a node by the given offsets.</summary>
-    public Clip Move(string path, params (float X, float Y)[] offsets) =>
-        Track(path, static node => node.AnchoredPosition, static (node, value) => node.AnchoredPosition = value, (rest, t) => rest + Blend(offsets, t));
+    public Clip Move(string path, params (float X, float Y)[] offsets) => Track(
+        path,
+        static node => node.AnchoredPosition,
+        static (node, value) => node.AnchoredPosition = value,
+        (rest, t) => rest + Blend(offsets, t));
 
     /// <summary>Turns a node by the given angles.</summary>
-    public Clip Turn(string path, params float[] degrees) =>
-        Track(path, static node => node.LocalRotation, static (node, value) => node.LocalRotation = value, (rest, t) => rest + Blend(degrees, t));
+    public Clip Turn(string path, params float[] degrees) => Track(
+        path,
+        static node => node.LocalRotation,
+        static (node, value) => node.LocalRotation = value,
+        (rest, t) => rest + Blend(degrees, t));
 
     /// <summary>Turns a node steadily by an angle per play-through.</summary>
-    public Clip Spin(string path, float degrees) =>
-        Track(path, static node => node.LocalRotation, static (node, value) => node.LocalRotation = value, (rest, t) => rest + degrees * t);
+    public Clip Spin(string path, float degrees) => Track(
+        path,
+        static node => node.LocalRotation,
+        static (node, value) => node.LocalRotation = value,
+        (rest, t) => rest + degrees * t);
 
     /// <summary>Scales a node evenly by the given factors.</summary>
     public Clip Scale(string path, params float[] factors) => Stretch(path, [.. factors.Select(static factor => (factor, factor))]);

@@ -110,5 +110,6 @@ public sealed class ParticleEmitter : Drawable
 
     static float Roll((float Min, float Max) range) => float.Lerp(range.Min, range.Max, Dice.NextSingle());
 
-    record struct Particle(Sprite Sprite, Color Color, Vector2 Position, Vector2 Velocity, float Life, float Size, float Spin, float Rotation, float Age);
+    record struct Particle(
+        Sprite Sprite, Color Color, Vector2 Position, Vector2 Velocity, float Life, float Size, float Spin, float Rotation, float Age);
 }

@@ -48,7 +48,8 @@ public static class Tweens
         drawable.Node.Animate("Alpha", () => drawable.Color.A, a => drawable.Color = drawable.Color with { A = a }, alpha, seconds);
 
     /// <summary>Shakes it, ever less, around wherever it otherwise goes. <paramref name="reach"/> is in the parent's units.</summary>
-    public static Tween Shake(this SceneObject node, float reach, float seconds, float shakesPerSecond = 12) => new Tween(node, null, seconds, () =>
+    public static Tween Shake(
+        this SceneObject node, float reach, float seconds, float shakesPerSecond = 12) => new Tween(node, null, seconds, () =>
     {
         var applied = Vector2.Zero;
         return t =>
@@ -69,7 +70,8 @@ public static class Tweens
         });
 
     /// <summary>The same for a vector.</summary>
-    public static Tween Animate(this SceneObject node, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
+    public static Tween Animate(
+        this SceneObject node, string property, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
         new(node, property, seconds, () =>
         {
             var from = get();

@@ -56,7 +56,8 @@ sealed class InputRouter(SceneGraph scene)
         var items = order.Of(scene);
         for (int i = items.Length - 1; i >= 0; i--)
         {
-            if (items[i].Drawable is Graphic { BlocksPointer: true } graphic && graphic.Covers(point) && items[i].WorldClip?.Contains(point) != false)
+            if (items[i].Drawable is Graphic { BlocksPointer: true } graphic && graphic.Covers(point) &&
+                items[i].WorldClip?.Contains(point) != false)
             {
                 return graphic.Node;
             }

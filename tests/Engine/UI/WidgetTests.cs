@@ -130,7 +130,8 @@ public sealed class WidgetTests : EngineTest
     [Fact]
     public void TexturesAreDrawnFirstAndWithoutThePagesAndOrderBeatsTreeOrder()
     {
-        Template Tinted(float red, int order) => Area("area").Edit<Image>(image => (image.Fit, image.Color, image.Order) = (ImageFit.Solid, new(red, 0, 0), order));
+        Template Tinted(float red, int order) =>
+            Area("area").Edit<Image>(image => (image.Fit, image.Color, image.Order) = (ImageFit.Solid, new(red, 0, 0), order));
         Open(
             Node("Canvas", Tinted(3, -5)).With<Canvas>(),
             Tinted(2, 1),
@@ -149,7 +150,8 @@ public sealed class WidgetTests : EngineTest
 
     static Vector2 Middle(string name) => Input.ScreenCenter(Stage.Find(name)!);
 
-    Template Button(string name, params Template[] children) => Area(name, children).With<Button>(button => button.Clicked += () => clicks.Add(name));
+    Template Button(string name, params Template[] children) =>
+        Area(name, children).With<Button>(button => button.Clicked += () => clicks.Add(name));
 
     void Show(params Template[] widgets) => Open(Node("Canvas", widgets).With<Canvas>());
 

@@ -10,7 +10,8 @@ sealed class SolveCommand : Command
     {
         var group = new Argument<string?>("group") { Description = "Only this group.", Arity = ArgumentArity.ZeroOrOne };
         group.AcceptOnlyFromAmong([.. SolutionSet.All.Select(set => set.Group).Distinct()]);
-        var only = new Option<string>("--only") { Description = "Only the solutions whose name contains this.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        { Description = "Only the solutions whose name contains this.", DefaultValueFactory = _ => "" };
         var seed = new Option<int?>("--seed") { Description = "Play with this seed instead of each solution's own." };
         Add(group);
         Add(only);

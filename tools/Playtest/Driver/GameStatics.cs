@@ -38,7 +38,8 @@ public static class GameStatics
             yield return () => field.SetValue(null, first);
         }
 
-        if (first is IEnumerable collection && !collection.GetEnumerator().MoveNext() && first.GetType().GetMethod("Clear", []) is { } clear)
+        if (first is IEnumerable collection && !collection.GetEnumerator().MoveNext() &&
+            first.GetType().GetMethod("Clear", []) is { } clear)
         {
             yield return () => clear.Invoke(first, null);
         }

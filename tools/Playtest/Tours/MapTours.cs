@@ -57,7 +57,8 @@ public sealed class MapTours : TourSet
     {
         Saves.AtLevel(2)(save);
         (save.lvInfor, save.medalCnt, save.seasideSheet) = ([1, 2], 2, 2);
-        save.LevelMedal[1] = new(1, AchievementType.Free, AchievementType.AppleDone2, AchievementType.UnDone) { IsPass = true, medalCnt = 2 };
+        save.LevelMedal[1] = new(1, AchievementType.Free, AchievementType.AppleDone2, AchievementType.UnDone)
+        { IsPass = true, medalCnt = 2 };
     }
 
     static BootOptions At(int level) => new()

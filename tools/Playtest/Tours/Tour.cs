@@ -20,6 +20,6 @@ public abstract class TourSet
 
     public abstract IEnumerable<Tour> Tours { get; }
 
-    /// <summary>The tours at whose stops the bench measures. A mode adds its busiest moments here, if the gallery has no use for them.</summary>
+    /// <summary>The tours at whose stops the bench measures; a mode can name its busiest moments instead.</summary>
     public virtual IEnumerable<Tour> Benches => Tours;
 }
