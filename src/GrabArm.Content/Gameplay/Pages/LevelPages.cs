@@ -7,7 +7,7 @@ sealed class LevelPages : ContentPack
 {
     protected override void Register()
     {
-        AddPage("FarmEnterPanel", () => IntroPage<FarmEnterPanel>("ui/basket"));
+        AddPage("FarmEnterPanel", () => IntroPage<FarmEnterPanel>("ui/basket").Edit("tips", picture => picture.With<EnteredLevelIcon>()));
         AddPage("FarmRunPanel", FarmRunPanel);
         AddPage("ChestPanel", ChestPanel);
         AddActor("clock_effect", FlyingClock, "Farm", "DiningRoom", "Match");

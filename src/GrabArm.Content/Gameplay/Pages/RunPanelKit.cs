@@ -43,10 +43,10 @@ static partial class RunPanelKit
         where T : IntroPanel, new() =>
         Page<T>(
             Dimmer().Tinted(Palette.Shade.Faded(0.25f)),
-            Popup("bg", title ?? Words("本关任务", "Your mission"), 920, 760, Inset("well", 780, 250).At(0, -190)).At(0, 540),
-            Sunburst(520).At(0, 640),
-            Picture("tips", picture).Size(280, 280).At(0, 650),
-            Text("Text", "", Lettering.Body.Sized(50)).Size(720, 200).At(0, 348),
+            Popup("bg", title ?? Words("本关任务", "Your mission"), 920, 760, Inset("well", 780, 250).At(0, -190)).At(0, 660),
+            Sunburst(520).At(0, 760),
+            Picture("tips", picture).Size(280, 280).At(0, 770),
+            Text("Text", "", Lettering.Body.Sized(50)).Size(720, 200).At(0, 468),
             TextButton("btn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -780).Keyed(Key.Space, Key.Enter).Pulsing())
         .PopsIn();
 }

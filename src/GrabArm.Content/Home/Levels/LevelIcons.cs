@@ -37,6 +37,8 @@ sealed class LevelIcons : ContentPack
         ("restaurant-hat", "kitchen/chef-hat"),
     ];
 
+    public static Sprite Named(string name) => Art.Get(Icons.First(icon => icon.Name == name).Art);
+
     protected override void Register()
     {
         foreach (var (name, art) in Icons)

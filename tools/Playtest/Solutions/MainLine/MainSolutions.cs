@@ -31,7 +31,10 @@ public sealed class MainSolutions : SolutionSet
         }));
 
     /// <summary>Plays the entered level from its intro page to the home scene, and returns the goals that were not earned.</summary>
-    public static AchievementType[] Play(GameDriver game)
+    public static AchievementType[] Play(GameDriver game) => Win(game).Finish();
+
+    /// <summary>Plays the entered level from its intro page until it is over.</summary>
+    public static ClawLevel Win(GameDriver game)
     {
         var level = new ClawLevel(game);
         var goals = FarmEnter.instance.lvData.Goals();
@@ -58,7 +61,7 @@ public sealed class MainSolutions : SolutionSet
         }
 
         level.LoadUntil(static () => false, IsTarget);
-        return level.Finish();
+        return level;
     }
 
     static bool IsExtra(Item item) => item is SeaItem && !IsTarget(item);
