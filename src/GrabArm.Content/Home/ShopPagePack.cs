@@ -33,7 +33,7 @@ sealed class ShopPagePack : ContentPack
             Picture("icon").Size(236, 236).At(0, 50).Add(Picture("grade").Size(72, 78).At(-114, 66)),
             Picture("titlebg", "shop/name-plate").Size(290, 62).At(0, 198).Add(
                 Text("Text", "", Lettering.Bold.Sized(40)).Size(260, 56)),
-            Node("infobg", Text("Text", "", Lettering.Body.Sized(32)).Size(276, 86)).At(0, -104),
+            Node("infobg", Text("Text", "", Lettering.Body.Sized(30)).Size(276, 86)).At(0, -104),
             Text("new", "NEW", Lettering.Bold.Sized(40) with { Fill = Palette.Gold }).Size(110, 56).At(106, 128).Turned(-14),
             Price("cointype", "ui/coin", "", Hue.Green),
             Price("adtype", "ui/video", Words("免费", "Free"), Hue.Yellow),

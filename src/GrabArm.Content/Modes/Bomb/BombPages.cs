@@ -8,7 +8,7 @@ sealed class BombPages : ContentPack
     const string BombArt = "bomb/bomb-normal";
 
     public static Template Intro() => RunPanelKit.IntroPage<BombEnterPanel>(BombArt)
-        .Edit("tips", bomb => bomb.Size(380, 380))
+        .Edit("tips", bomb => bomb.Size(330, 330))
         .Edit("btn", start => start.At(0, -990))
         .Add(
             Lesson(1, Words("对准炸弹\n按键抓起", "Fly over a bomb and grab it"),
