@@ -26,8 +26,12 @@ public sealed class Raster(int width, int height, Vector2 offset = default)
     /// <summary>All rows, top first, border included.</summary>
     public uint[] Pixels { get; } = new uint[(width + 2 * Border) * (height + 2 * Border)];
 
-    /// <summary>Whether nothing shows through it.</summary>
-    public bool IsOpaque => !Pixels.AsSpan().ContainsAnyExceptInRange(0xFF000000, uint.MaxValue);
+    /// <summary>Where it is clear and where solid. Ask only once it has been painted.</summary>
+    public Coverage Coverage
+    {
+        get => field ??= new(this);
+        private set;
+    }
 
     /// <summary>One row without its border.</summary>
     public Span<uint> Row(int y) => PaddedRow(y + Border).Slice(Border, width);
@@ -49,6 +53,7 @@ public sealed class Raster(int width, int height, Vector2 offset = default)
 
         PaddedRow(1).CopyTo(PaddedRow(0));
         PaddedRow(height).CopyTo(PaddedRow(height + 1));
+        Coverage = new(this);
     }
 
     Span<uint> PaddedRow(int y) => Pixels.AsSpan(y * PaddedWidth, PaddedWidth);

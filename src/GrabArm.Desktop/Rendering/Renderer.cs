@@ -16,6 +16,9 @@ sealed class Renderer : IDisposable
     readonly TriangleBatch batch;
     readonly DrawList list = new();
     readonly List<Artwork?> artworks = [];
+    readonly Occlusion occlusion = new();
+    readonly Stack<(int Command, Stamp? Stamp, Range Pieces)> visible = [];
+    readonly Vertex[] spareQuad = new Vertex[Quad.VertexCount];
     long frame;
     (Runtime Runtime, string Name)? surveyedScene;
     Vector2 screenScale;
@@ -136,62 +139,58 @@ sealed class Renderer : IDisposable
         if (hasBars)
         {
             batch.Begin(screenScale);
-            batch.Use(cache.White.Texture, cache.White.Uvs, default);
-            batch.AddQuad(new(Vector2.Zero, Screen.Size), Matrix3x2.Identity, background);
+            var screen = new Rect(Vector2.Zero, Screen.Size);
+            batch.Use(cache.White.Texture, cache.White.Uvs, additive: false);
+            batch.Add(Quad.Spread(spareQuad, screen, Matrix3x2.Identity, background), screen);
         }
 
         DrawCommands(pass);
     }
 
-    Stamp StampOf(int command, float shown) =>
-        artworks[command] is { } artwork ? artwork.Nearest(artwork.IdealScale(shown))! : cache.White;
-
-    int FirstUncovered(in DrawPass pass)
+    /// <summary>The raster that a command shows, or null if its picture is a live one.</summary>
+    Stamp? StampOf(int index, Vector2 passScale)
     {
-        var targetSize = pass.Target?.PixelSize ?? Screen.Size;
-        for (int i = pass.FirstCommand + pass.CommandCount - 1; i > pass.FirstCommand; i--)
+        ref readonly var command = ref list.Commands[index];
+        return artworks[index] is { } artwork ? artwork.Nearest(artwork.IdealScale(ShownScale(command, passScale)))
+            : command.Picture is PixelPicture or RenderTexture ? null : cache.White;
+    }
+
+    ReadOnlySpan<Vertex> VerticesOf(int index, Stamp? stamp, Vector2 passScale)
+    {
+        ref readonly var command = ref list.Commands[index];
+        return command.Text is { } run && artworks[index] is not null
+            ? Quad.Spread(spareQuad, stamp!.Bounds, TextArtwork.Placement(run, stamp, passScale), run.Tint)
+            : list.Vertices.Slice(command.FirstVertex, command.VertexCount);
+    }
+
+    void FindVisible(in DrawPass pass, Vector2 scale)
+    {
+        occlusion.Begin(pass.Target?.PixelSize ?? Screen.Size, scale);
+        for (int i = pass.FirstCommand + pass.CommandCount - 1; i >= pass.FirstCommand; i--)
         {
             ref readonly var command = ref list.Commands[i];
-            if (command is { Picture: Sprite, Additive: false, Clip: null }
-                && Occlusion.CoversAll(list.Vertices.Slice(command.FirstVertex, command.VertexCount), targetSize)
-                && StampOf(i, ShownScale(command, ScaleOf(pass))).IsOpaque)
+            // A camera that sees its own texture leaves it out.
+            if (pass.Target is null || command.Picture != pass.Target)
             {
-                return i;
+                var stamp = StampOf(i, scale);
+                visible.Push((i, stamp, occlusion.Add(VerticesOf(i, stamp, scale), command, stamp?.Coverage)));
             }
         }
-
-        return pass.FirstCommand;
     }
 
     void DrawCommands(in DrawPass pass)
     {
         var scale = ScaleOf(pass);
+        FindVisible(pass, scale);
         batch.Begin(scale);
-        for (int i = FirstUncovered(pass); i < pass.FirstCommand + pass.CommandCount; i++)
+        while (visible.TryPop(out var next))
         {
-            ref readonly var command = ref list.Commands[i];
-            float shown = ShownScale(command, scale);
-            if (command.Picture is PixelPicture or RenderTexture)
+            if (occlusion.PiecesOf(next.Pieces) is { IsEmpty: false } pieces)
             {
-                // A camera that sees its own texture leaves it out.
-                if (command.Picture == pass.Target)
-                {
-                    continue;
-                }
-
-                batch.Use(liveTextures.Of(command.Picture, frame), Rect.Unit, command);
+                ref readonly var command = ref list.Commands[next.Command];
+                batch.Use(next.Stamp?.Texture ?? liveTextures.Of(command.Picture!, frame), next.Stamp?.Uvs ?? Rect.Unit, command.Additive);
+                batch.Add(VerticesOf(next.Command, next.Stamp, scale), pieces);
             }
-            else
-            {
-                var stamp = StampOf(i, shown);
-                batch.Use(stamp.Texture, stamp.Uvs, command);
-                if (command.Text is { } run && shown > 0)
-                {
-                    batch.AddQuad(stamp.Bounds, TextArtwork.Placement(run, stamp, scale), run.Tint);
-                }
-            }
-
-            batch.Add(list.Vertices.Slice(command.FirstVertex, command.VertexCount));
         }
 
         batch.Flush();

@@ -21,7 +21,7 @@ sealed class Stamp(Texture2D texture, Region region, Raster raster, float scale)
         new Vector2(region.X + Raster.Border + raster.Width, region.Y + Raster.Border + raster.Height)
             / new Vector2(texture.Width, texture.Height));
 
-    public bool IsOpaque { get; } = raster.IsOpaque;
+    public Coverage Coverage { get; } = raster.Coverage;
 
     public long LastUsed { get; set; }
 }

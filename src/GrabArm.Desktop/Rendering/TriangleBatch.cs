@@ -14,7 +14,6 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     Texture2D? texture;
     Rect uvs;
     bool isAdditive;
-    Rect? clip;
     Vector2 pixelsPerUnit;
 
     /// <summary>The number of batches sent since it was last set to zero.</summary>
@@ -32,48 +31,34 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>Sets the picture, as a part of a texture, and the manner of the triangles that follow.</summary>
-    public void Use(Texture2D next, Rect part, in DrawCommand command)
+    public void Use(Texture2D next, Rect part, bool additive)
     {
         if (next != texture)
         {
             Flush();
         }
 
-        (texture, uvs, isAdditive, clip) = (next, part, command.Additive, command.Clip);
+        (texture, uvs, isAdditive) = (next, part, additive);
     }
 
-    public void Add(ReadOnlySpan<Vertex> triangles)
+    /// <summary>Adds what lies of some triangles inside rectangles that do not overlap.</summary>
+    public void Add(ReadOnlySpan<Vertex> triangles, params ReadOnlySpan<Rect> pieces)
     {
-        Span<Vertex> corners = stackalloc Vertex[TriangleClipper.MostCorners];
-        for (int first = 0; first < triangles.Length; first += 3)
+        // Cut as a whole, a quad leaves fewer triangles than its halves would.
+        bool isQuad = Quad.Of(triangles) is not null;
+        foreach (var piece in pieces)
         {
-            triangles.Slice(first, 3).CopyTo(corners);
-            int cornerCount = clip is { } area ? TriangleClipper.Clip(corners, area) : 3;
-            for (int i = 2; i < cornerCount; i++)
+            if (isQuad)
             {
-                if (count == Capacity)
-                {
-                    Flush();
-                }
+                AddPolygon([triangles[0], triangles[1], triangles[2], triangles[5]], piece);
+                continue;
+            }
 
-                Add(corners[0]);
-                Add(corners[i - 1]);
-                Add(corners[i]);
+            for (int first = 0; first < triangles.Length; first += 3)
+            {
+                AddPolygon(triangles.Slice(first, 3), piece);
             }
         }
-    }
-
-    /// <summary>Adds the whole picture over a rectangle, y down, that <paramref name="placement"/> takes to the target.</summary>
-    public void AddQuad(Rect area, in Matrix3x2 placement, Color color)
-    {
-        ReadOnlySpan<Vector2> fractions = [new(0, 0), new(1, 0), new(1, 1), new(0, 0), new(1, 1), new(0, 1)];
-        Span<Vertex> corners = stackalloc Vertex[fractions.Length];
-        for (int i = 0; i < fractions.Length; i++)
-        {
-            corners[i] = new(Vector2.Transform(area.At(fractions[i]), placement), fractions[i], color);
-        }
-
-        Add(corners);
     }
 
     public void Flush()
@@ -93,6 +78,24 @@ sealed class TriangleBatch(GraphicsDevice device) : IDisposable
     {
         float alpha = Math.Clamp(color.A, 0, 1);
         return new(color.R * alpha, color.G * alpha, color.B * alpha, alpha);
+    }
+
+    void AddPolygon(ReadOnlySpan<Vertex> polygon, Rect area)
+    {
+        Span<Vertex> corners = stackalloc Vertex[TriangleClipper.MostCorners];
+        polygon.CopyTo(corners);
+        int cornerCount = TriangleClipper.Clip(corners, area, polygon.Length);
+        for (int i = 2; i < cornerCount; i++)
+        {
+            if (count == Capacity)
+            {
+                Flush();
+            }
+
+            Add(corners[0]);
+            Add(corners[i - 1]);
+            Add(corners[i]);
+        }
     }
 
     void Add(in Vertex vertex)

@@ -3,15 +3,26 @@ namespace GrabArm.Desktop.Rendering;
 /// <summary>Cuts triangles to a rectangle. Doing so here, not with the device's scissors, keeps scroll views inside one batch.</summary>
 public static class TriangleClipper
 {
-    /// <summary>Each of the rectangle's four sides can add one corner.</summary>
-    public const int MostCorners = 7;
+    /// <summary>Each of the rectangle's four sides can add one corner to a quad's four.</summary>
+    public const int MostCorners = 8;
 
-    /// <summary>Replaces the triangle at the start of <paramref name="corners"/> by the convex polygon that is left of it.</summary>
+    /// <summary>Replaces the triangle or quad at the start of <paramref name="corners"/> by the polygon that is left of it.</summary>
     /// <returns>The polygon's number of corners.</returns>
-    public static int Clip(Span<Vertex> corners, Rect area)
+    public static int Clip(Span<Vertex> corners, Rect area, int count = 3)
     {
+        int inside = 0;
+        while (inside < count && area.Contains(corners[inside].Position))
+        {
+            inside++;
+        }
+
+        if (inside == count)
+        {
+            return count;
+        }
+
         Span<Vertex> spare = stackalloc Vertex[MostCorners];
-        int count = KeepSide(corners[..3], spare, Vector2.UnitX, area.Min.X);
+        count = KeepSide(corners[..count], spare, Vector2.UnitX, area.Min.X);
         count = KeepSide(spare[..count], corners, -Vector2.UnitX, -area.Max.X);
         count = KeepSide(corners[..count], spare, Vector2.UnitY, area.Min.Y);
         return KeepSide(spare[..count], corners, -Vector2.UnitY, -area.Max.Y);
@@ -22,7 +33,7 @@ public static class TriangleClipper
         int count = 0;
         for (int i = 0; i < polygon.Length && count < kept.Length; i++)
         {
-            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (from, to) = (polygon[i], polygon[i + 1 < polygon.Length ? i + 1 : 0]);
             float fromDepth = Vector2.Dot(from.Position, inward) - edge;
             float toDepth = Vector2.Dot(to.Position, inward) - edge;
             if (fromDepth >= 0)
