@@ -33,7 +33,10 @@ public sealed partial class RigidBody : Component
     /// <summary>Whether the body may fall asleep at rest.</summary>
     public bool CanSleep { get; set; } = true;
 
-    /// <summary>Whether its path is checked between steps, so that it can't jump through thin scenery. Rubble can do without.</summary>
+    /// <summary>
+    /// Whether its path between two steps is checked even against scenery that it already touches, which keeps it from being
+    /// squeezed in. That is costly, and a loose heap can do without. Its path to anything else is always checked.
+    /// </summary>
     public bool IsSwept { get; set; } = true;
 
     /// <summary>Whether the body enters the world asleep.</summary>
@@ -95,7 +98,6 @@ public sealed partial class RigidBody : Component
     {
         Link = PhysicsWorld.Current.Add(Node, this);
         Link.Solver.Awake = !StartsAsleep;
-        Link.Solver.IgnoreCCD = !IsSwept;
     }
 
     /// <inheritdoc/>

@@ -20,6 +20,21 @@ public sealed class BodyTests : PhysicsBench
         Assert.True(body.Position.Y < -1);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFastBodySlidingOnTheFloorStopsAtAThinWall(bool isSwept)
+    {
+        new Template("wall").At(4, 2).Box(0.05f, 4).Create();
+        var body = new Template("chip").At(-3, 0.1f).Body().Box(0.2f, 0.2f).Edit<RigidBody>(chip => chip.IsSwept = isSwept)
+            .Create().Get<RigidBody>();
+        Play(0.2f);
+        body.Velocity = new(80, 0);
+        Play(3);
+        Assert.InRange(body.Position.X, -3, 4);
+        Near(0.1f, body.Position.Y);
+    }
+
     [Fact]
     public void ABodyMovesEvenlyFromFrameToFrame()
     {

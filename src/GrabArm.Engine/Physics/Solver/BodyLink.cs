@@ -25,6 +25,7 @@ sealed partial class BodyLink
         blend = new(node);
         synced = Pose.InWorld(node);
         Solver = world.Solver.CreateBody(synced.Position.ToSolver(), synced.Radians, WantedType);
+        Solver.Tag = body;
     }
 
     public SceneObject Node { get; }

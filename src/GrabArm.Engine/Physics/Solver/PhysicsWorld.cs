@@ -7,10 +7,12 @@ namespace GrabArm.Engine.Physics;
 sealed class PhysicsWorld
 {
     readonly List<BodyLink> links = [];
+    readonly SweepFilter sweepFilter = new();
     float frameTime;
 
     public PhysicsWorld()
     {
+        Solver = new(sweepFilter) { Gravity = Simulation.Gravity.ToSolver() };
         Ground = Solver.CreateBody();
         Solver.ContactManager.ContactFilter = (first, second) => ((Collider)first.Tag).Meets((Collider)second.Tag);
         Solver.ContactManager.BeginContact = contact =>
@@ -23,7 +25,7 @@ sealed class PhysicsWorld
 
     public static PhysicsWorld Current => Runtime.Current.Physics;
 
-    public World Solver { get; } = new(Simulation.Gravity.ToSolver());
+    public World Solver { get; }
 
     /// <summary>What a joint without a partner holds on to.</summary>
     public Body Ground { get; }
@@ -83,7 +85,7 @@ sealed class PhysicsWorld
             TOIPositionIterations = 20,
             AutoClearForces = true,
         };
-        Solver.Step(Time.Step, ref iterations);
+        sweepFilter.Step(Solver, ref iterations);
         links.ForEach(link => link.Publish());
         for (var i = Joints.Count - 1; i >= 0; i--)
         {
