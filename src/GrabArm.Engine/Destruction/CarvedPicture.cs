@@ -1,11 +1,6 @@
-using System.Runtime.CompilerServices;
-
 namespace GrabArm.Engine.Destruction;
 
-/// <summary>
-/// The pixels of a picture that is being worn away, and a grid of what is still solid. Lengths are pixels, y down. The loops
-/// are optimised from their first call, because a level has too few blasts for the runtime to find them hot in time.
-/// </summary>
+/// <summary>The pixels of a picture that is being worn away, and a grid of what is still solid. Lengths are pixels, y down.</summary>
 sealed class CarvedPicture(PixelPicture picture)
 {
     /// <summary>Islands under this share of the picture would be tiresome to hit, so they crumble by themselves.</summary>
@@ -27,7 +22,6 @@ sealed class CarvedPicture(PixelPicture picture)
     public void HalveGrid() => (Solid, CellSize) = (Solid.Halved(), CellSize * 2);
 
     /// <summary>Erases what lies within the radius of a line, and returns the middles of the cells that were lost.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public List<Vector2> Carve(Vector2 from, Vector2 to, float radius, int startingCount)
     {
         float rim = MathF.Max(radius * RimShare, ThinnestRim);
@@ -55,7 +49,7 @@ sealed class CarvedPicture(PixelPicture picture)
 
         if (lost.Count > 0)
         {
-            foreach (var crumb in Solid.Islands().Where(island => island.Count < startingCount * CrumbShare))
+            foreach (var crumb in Solid.Islands(fewerThan: startingCount * CrumbShare))
             {
                 crumb.ForEach(cell => Erase(cell.X, cell.Y, lost));
             }
@@ -78,7 +72,6 @@ sealed class CarvedPicture(PixelPicture picture)
     }
 
     /// <summary>Applies the hole to the pixels of a cell, and tells whether any of them is still solid.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool Burn(int cellX, int cellY, in Hole hole)
     {
         bool isSolid = false;
@@ -103,7 +96,6 @@ sealed class CarvedPicture(PixelPicture picture)
     }
 
     /// <summary>Clears a cell, and the faint pixels around it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Erase(int x, int y, List<Vector2> lost)
     {
         Lose(x, y, lost);

@@ -29,9 +29,12 @@ public sealed class Pointer
     {
         for (; node is not null; node = node.Parent)
         {
-            if (node.Components.FirstOrDefault(static component => component.IsRunning && component is T) is T handler)
+            for (int i = 0; i < node.Components.Count; i++)
             {
-                return handler;
+                if (node.Components[i] is { IsRunning: true } and T handler)
+                {
+                    return handler;
+                }
             }
         }
 
@@ -105,7 +108,7 @@ public sealed class Pointer
         (pressed, IsClick) = (null, isClick);
         if (handler is Component { IsDestroyed: false })
         {
-            Log.Guard(() => handler.OnRelease(this));
+            Log.Guard(static call => call.handler.OnRelease(call.pointer), (handler, pointer: this));
         }
     }
 }

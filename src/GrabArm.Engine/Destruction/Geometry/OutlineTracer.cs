@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace GrabArm.Engine.Destruction;
 
 /// <summary>Finds outlines around the solid cells of a grid, in cell units.</summary>
@@ -75,7 +73,6 @@ public static class OutlineTracer
         bool IsSolidTowards(int sideX, int sideY) => grid[sideX < 0 ? x - 1 : x, sideY < 0 ? y - 1 : y];
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector2[] Hull(SolidGrid grid, int left, int bottom, int size)
     {
         Span<Vector2> ends = stackalloc Vector2[(size + 1) * 2];

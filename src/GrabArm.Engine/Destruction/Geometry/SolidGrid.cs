@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace GrabArm.Engine.Destruction;
@@ -50,38 +51,53 @@ public sealed class SolidGrid(int width, int height)
     public SolidGrid Grown() => Derive(width + 1, height + 1, (x, y) => AnyOfFour(x - 1, y - 1));
 
     /// <summary>The groups of solid cells that hang together by their sides, each starting with its first cell in row order.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public List<List<(int X, int Y)>> Islands()
+    /// <param name="fewerThan">Leaves out the groups of this many cells or more.</param>
+    public List<List<(int X, int Y)>> Islands(float fewerThan = float.PositiveInfinity)
     {
+        // A blade asks many times a second, so the large working space is borrowed.
+        using var visits = MemoryPool<bool>.Shared.Rent(cells.Length);
+        using var queue = MemoryPool<(short X, short Y)>.Shared.Rent(Count);
+        var unvisited = visits.Memory.Span[..cells.Length];
+        cells.CopyTo(unvisited);
         var islands = new List<List<(int X, int Y)>>();
-        var unvisited = (bool[])cells.Clone();
-        for (var start = 0; (start = Array.IndexOf(unvisited, true, start)) >= 0;)
+        for (var start = 0; unvisited[start..].IndexOf(true) is >= 0 and var skipped;)
         {
-            var island = new List<(int X, int Y)>();
-            Visit(start % width, start / width);
-            for (var i = 0; i < island.Count; i++)
+            start += skipped;
+            var island = Flood(start, unvisited, queue.Memory.Span);
+            if (island.Length < fewerThan)
             {
-                var (x, y) = island[i];
-                Visit(x - 1, y);
-                Visit(x + 1, y);
-                Visit(x, y - 1);
-                Visit(x, y + 1);
-            }
-
-            islands.Add(island);
-
-            [MethodImpl(MethodImplOptions.AggressiveInlining)]
-            void Visit(int x, int y)
-            {
-                if (Holds(x, y) && unvisited[y * width + x])
-                {
-                    unvisited[y * width + x] = false;
-                    island.Add((x, y));
-                }
+                islands.Add([.. island]);
             }
         }
 
         return islands;
+    }
+
+    /// <summary>Visits every cell that hangs together with one, and lists them at the start of <paramref name="queue"/>.</summary>
+    Span<(short X, short Y)> Flood(int start, Span<bool> unvisited, Span<(short X, short Y)> queue)
+    {
+        var count = 0;
+        Visit(start % width, start / width, unvisited, queue);
+        for (var i = 0; i < count; i++)
+        {
+            var (x, y) = queue[i];
+            Visit(x - 1, y, unvisited, queue);
+            Visit(x + 1, y, unvisited, queue);
+            Visit(x, y - 1, unvisited, queue);
+            Visit(x, y + 1, unvisited, queue);
+        }
+
+        return queue[..count];
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void Visit(int x, int y, Span<bool> unvisited, Span<(short X, short Y)> queue)
+        {
+            if (Holds(x, y) && unvisited[y * width + x])
+            {
+                unvisited[y * width + x] = false;
+                queue[count++] = ((short)x, (short)y);
+            }
+        }
     }
 
     bool Holds(int x, int y) => (uint)x < width && (uint)y < height;
