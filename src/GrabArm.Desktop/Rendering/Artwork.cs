@@ -32,8 +32,8 @@ abstract class Artwork
     /// <summary>Whether a raster painted at one scale looks right when <paramref name="ideal"/> is asked for.</summary>
     public abstract bool Serves(float painted, float ideal);
 
-    /// <summary>Paints a raster; any thread may call it.</summary>
-    public abstract Raster Paint(float scale);
+    /// <summary>Paints a raster; any thread may call it. In a hurry it may use all cores.</summary>
+    public abstract Raster Paint(float scale, bool hurry);
 
     /// <summary>The raster that is closest to a scale, or null if there is none yet.</summary>
     public Stamp? Nearest(float ideal)

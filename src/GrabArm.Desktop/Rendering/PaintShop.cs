@@ -59,7 +59,7 @@ sealed class PaintShop(StampCache cache)
     {
         if (urgent.Count > 0)
         {
-            Parallel.ForEach(Partitioner.Create(urgent, loadBalance: true), static job => job.Run());
+            Parallel.ForEach(Partitioner.Create(urgent, loadBalance: true), static job => job.Run(hurry: true));
             urgent.ForEach(Store);
             urgent.Clear();
         }
@@ -116,7 +116,7 @@ sealed class PaintShop(StampCache cache)
 
     void Start(Job job) => background.StartNew(() =>
     {
-        job.Run();
+        job.Run(hurry: false);
         finished.Enqueue(job);
     });
 
@@ -148,11 +148,11 @@ sealed class PaintShop(StampCache cache)
 
         public Exception? Fault { get; private set; }
 
-        public void Run()
+        public void Run(bool hurry)
         {
             try
             {
-                Result = artwork.Paint(scale);
+                Result = artwork.Paint(scale, hurry);
             }
             catch (Exception exception)
             {

@@ -13,6 +13,8 @@ public sealed class Raster(int width, int height, Vector2 offset = default)
 {
     public const int Border = 1;
 
+    const int SmallestBandArea = 50_000;
+
     public int Width => width;
 
     public int Height => height;
@@ -36,14 +38,11 @@ public sealed class Raster(int width, int height, Vector2 offset = default)
     /// <summary>One row without its border.</summary>
     public Span<uint> Row(int y) => PaddedRow(y + Border).Slice(Border, width);
 
-    public unsafe void Paint(Action<SKCanvas> paint)
+    /// <summary>Paints it. In a hurry, a large one is painted in bands on all cores, with one call of the action for each.</summary>
+    public void Paint(Action<SKCanvas> paint, bool hurry = false)
     {
-        fixed (uint* first = Row(0))
-        {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)first, PaddedWidth * sizeof(uint));
-            paint(surface.Canvas);
-        }
+        int bands = hurry ? Math.Clamp(width * height / SmallestBandArea, 1, Environment.ProcessorCount) : 1;
+        Parallel.For(0, bands, band => PaintRows(height * band / bands, height * (band + 1) / bands, paint));
 
         for (int y = 1; y <= height; y++)
         {
@@ -54,6 +53,17 @@ public sealed class Raster(int width, int height, Vector2 offset = default)
         PaddedRow(1).CopyTo(PaddedRow(0));
         PaddedRow(height).CopyTo(PaddedRow(height + 1));
         Coverage = new(this);
+    }
+
+    unsafe void PaintRows(int top, int bottom, Action<SKCanvas> paint)
+    {
+        fixed (uint* first = Row(0))
+        {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, PaddedWidth * sizeof(uint));
+            surface.Canvas.ClipRect(new SKRect(0, top, width, bottom));
+            paint(surface.Canvas);
+        }
     }
 
     Span<uint> PaddedRow(int y) => Pixels.AsSpan(y * PaddedWidth, PaddedWidth);

@@ -27,10 +27,10 @@ sealed class SpriteArtwork(Sprite sprite) : Artwork
 
     public override bool Serves(float painted, float ideal) => painted / ideal is >= LeastServingRatio and <= MostServingRatio;
 
-    public override Raster Paint(float scale)
+    public override Raster Paint(float scale, bool hurry)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.PixelSize * scale));
-        return SvgRasterizer.Paint(sprite, (int)size.X, (int)size.Y);
+        return SvgRasterizer.Paint(sprite, (int)size.X, (int)size.Y, hurry);
     }
 
     public override string ToString() => $"the picture \"{sprite}\"";

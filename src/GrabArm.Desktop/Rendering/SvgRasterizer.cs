@@ -9,6 +9,7 @@ public sealed class SvgRasterizer : IRasterizer
     /// <inheritdoc/>
     public PixelPicture Rasterize(Sprite sprite, int width, int height)
     {
+        // The rules read these pixels, so they must not depend on how many bands a hurry would cut them into.
         var raster = Paint(sprite, width, height);
         var picture = new PixelPicture(width, height);
         var pixels = MemoryMarshal.Cast<byte, uint>(picture.Pixels.AsSpan());
@@ -21,7 +22,7 @@ public sealed class SvgRasterizer : IRasterizer
     }
 
     /// <summary>The sprite stretched over exactly that many pixels.</summary>
-    public static Raster Paint(Sprite sprite, int width, int height)
+    public static Raster Paint(Sprite sprite, int width, int height, bool hurry = false)
     {
         using var svg = new SKSvg();
         var drawing = svg.FromSvg(sprite.Svg) ?? throw new FormatException($"The picture \"{sprite}\" can't be read.");
@@ -30,7 +31,7 @@ public sealed class SvgRasterizer : IRasterizer
         {
             canvas.Scale(width / sprite.PixelSize.X, height / sprite.PixelSize.Y);
             canvas.DrawPicture(drawing);
-        });
+        }, hurry);
         return raster;
     }
 }

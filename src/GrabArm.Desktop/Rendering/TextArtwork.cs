@@ -48,7 +48,7 @@ sealed class TextArtwork : Artwork
 
     public override bool Serves(float painted, float ideal) => Ratio(painted, ideal) <= SameScale;
 
-    public override Raster Paint(float scale) => TextPainter.Paint(layout, style, scale);
+    public override Raster Paint(float scale, bool hurry) => TextPainter.Paint(layout, style, scale);
 
     public override string ToString() => $"the text \"{layout.Lines[0].Text}\"";
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace GrabArm.Engine.Audio.Synthesis;
 
 /// <summary>A small, soft room: four delay lines that feed one another.</summary>
@@ -32,7 +30,6 @@ sealed class Reverb
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Echo(float sample)
     {
         rumble += RumbleCut * (sample - rumble);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace GrabArm.Engine.Audio.Synthesis;
 
 /// <summary>The mix of one clip. On a looping tape whatever rings past the end comes in again at the start.</summary>
@@ -12,7 +10,6 @@ sealed class Tape(float length, bool loops)
     readonly float[] mix = new float[(int)MathF.Round(length * SoundClip.SampleRate)];
     readonly Dictionary<Tone, float[]> rendered = [];
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Record(float time, Tone tone, float level)
     {
         if (!rendered.TryGetValue(tone, out float[]? samples))
@@ -30,7 +27,6 @@ sealed class Tape(float length, bool loops)
     }
 
     /// <summary>Adds the room, brings the loudest window of so many seconds to a level, and rounds off the peaks.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public short[] Master(float room, float decibels, float window)
     {
         Reverb.Apply(mix, room, loops);
@@ -51,7 +47,6 @@ sealed class Tape(float length, bool loops)
         return excess <= 0 ? sample : MathF.CopySign(Knee + ((Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee))), sample);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float LoudestLevel(int window)
     {
         double energy = 0;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace GrabArm.Engine.Audio.Synthesis;
 
 /// <summary>One stroke of an instrument, held for some seconds while it slides between two frequencies.</summary>
@@ -36,7 +34,6 @@ readonly record struct Tone(Instrument Instrument, float FromHz, float ToHz, flo
 
     static float Sine(double cycles) => SineTable[(long)(cycles * TableSize) & (TableSize - 1)];
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddOvertone(float[] samples, float[] pitch, Overtone overtone)
     {
         float level = overtone.Level;
@@ -51,7 +48,6 @@ readonly record struct Tone(Instrument Instrument, float FromHz, float ToHz, flo
     }
 
     // White noise through a state-variable band-pass filter, which stays stable while its centre moves.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddNoise(float[] samples, float[] pitch, Noise noise)
     {
         var random = new Random((int)(pitch[0] * noise.Ratio));
@@ -73,7 +69,6 @@ readonly record struct Tone(Instrument Instrument, float FromHz, float ToHz, flo
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float[] TracePitch(int count)
     {
         var pitch = new float[count];
@@ -93,7 +88,6 @@ readonly record struct Tone(Instrument Instrument, float FromHz, float ToHz, flo
         return pitch;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void ApplyEnvelope(float[] samples)
     {
         (float rate, float depth) = Instrument.Tremolo;
