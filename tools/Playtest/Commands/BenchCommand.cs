@@ -1,22 +1,12 @@
 using System.CommandLine;
-using System.Diagnostics;
+using GrabArm.Desktop;
 using GrabArm.Desktop.Rendering;
 
 namespace GrabArm.Playtest;
 
-/// <summary>
-/// Measures the frames at every stop of the tours, beside the floor scene. Times are reported only, since they depend on the
-/// machine; too many batches or too much memory fail the run.
-/// </summary>
+/// <summary>Measures the start-up, the floor scene, the busiest level of each mode in play, and every stop of the tours.</summary>
 sealed class BenchCommand : Command
 {
-    const int MostFloorBatches = 10;
-    const int MostBatches = 50;
-    const int MostMegabytes = 400;
-
-    readonly List<Measurement> measured = [];
-    readonly List<string> faults = [];
-
     public BenchCommand()
         : base("bench", "Measure logic and draw time, batches and allocation in each scene.")
     {
@@ -25,41 +15,40 @@ sealed class BenchCommand : Command
         SetAction(result => Run(result.GetRequiredValue(filter)));
     }
 
-    int Run(string filter)
+    static int Run(string filter)
     {
+        Precompiler.Start();
         using var screen = new OffscreenScreen();
-        Console.WriteLine(Measurement.Heading);
-        var tours = Discovery.InstancesOf<TourSet>().SelectMany(set => set.Benches).Where(tour => tour.Name.Contains(filter));
-        foreach (var tour in tours.Prepend(FloorScene.Tour))
+        var report = new BenchReport(StartUp.UntilHomePage(screen));
+        MeasureStops(FloorScene.Tour, screen, report);
+
+        // The plays come first, so that they meet each page and picture for the first time, as a player does.
+        var plays = SolutionSet.All.SelectMany(set => set.Benches.Select(solution => (Name: $"play {set.Group} {solution.Name}", solution)));
+        foreach (var (name, solution) in plays.Where(play => play.Name.Contains(filter)))
         {
-            Measure(tour, screen, tour.Name == FloorScene.Name ? MostFloorBatches : MostBatches);
+            try
+            {
+                report.Add(Measurement.OfPlay(name, solution, screen));
+            }
+            catch (Exception failure)
+            {
+                report.Fail(name, failure);
+            }
         }
 
-        long megabytes = Process.GetCurrentProcess().PeakWorkingSet64 >> 20;
-        Console.WriteLine($"peak memory {megabytes} MB");
-        if (megabytes > MostMegabytes)
+        foreach (var tour in Discovery.InstancesOf<TourSet>().SelectMany(set => set.Benches).Where(tour => tour.Name.Contains(filter)))
         {
-            faults.Add($"more than {MostMegabytes} MB");
+            MeasureStops(tour, screen, report);
         }
 
-        faults.ForEach(fault => Console.WriteLine($"FAILED  {fault}"));
-        if (measured is not [var floor, _, ..])
-        {
-            Console.WriteLine("no scene was measured");
-            return 1;
-        }
-
-        var scenes = measured[1..];
-        double worstDraw = scenes.Max(scene => scene.Draw.Median) / floor.Draw.Median;
-        Console.WriteLine($"worst draw {worstDraw:0.00} x floor, p99 {scenes.Max(scene => scene.Whole.P99):0.0} ms");
-        return faults.Count == 0 ? 0 : 1;
+        return report.Conclude();
     }
 
     /// <summary>
     /// The game plays on while it is measured, which can throw a tour off its course. It is then walked again, straight past
     /// the stops that are done.
     /// </summary>
-    void Measure(Tour tour, OffscreenScreen screen, int mostBatches, int stopsDone = 0)
+    static void MeasureStops(Tour tour, OffscreenScreen screen, BenchReport report, int stopsDone = 0)
     {
         int stop = 0, stopsDoneBefore = stopsDone;
         try
@@ -68,28 +57,18 @@ sealed class BenchCommand : Command
             {
                 if (stop++ >= stopsDone)
                 {
-                    Record(Measurement.Take(name, game, screen), mostBatches);
+                    report.Add(Measurement.AtStop(name, game, screen));
                     stopsDone = stop;
                 }
             });
         }
         catch (Exception) when (stopsDone > stopsDoneBefore)
         {
-            Measure(tour, screen, mostBatches, stopsDone);
+            MeasureStops(tour, screen, report, stopsDone);
         }
         catch (Exception failure)
         {
-            faults.Add($"{tour.Name}: {(failure is PlaytestException ? failure.Message : failure)}");
-        }
-    }
-
-    void Record(Measurement scene, int mostBatches)
-    {
-        Console.WriteLine(scene);
-        measured.Add(scene);
-        if (scene.Batches > mostBatches)
-        {
-            faults.Add($"{scene.Name}: more than {mostBatches} batches");
+            report.Fail(tour.Name, failure);
         }
     }
 }

@@ -23,6 +23,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
 
+    /// <summary>How a frame is run. The bench wraps it, to draw and time each one.</summary>
+    public Action<Runtime> RunFrame { get; set; } = static runtime => runtime.Tick();
+
     public BootOptions Options { get; }
 
     public Runtime Runtime { get; private set; } = null!;
@@ -72,7 +75,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(FrameLength);
-            Runtime.Tick();
+            RunFrame(Runtime);
             if (!toleratesErrors && Log.TakeErrors() is [var first, ..])
             {
                 throw new PlaytestException($"The game logged an error in \"{Stage.Name}\": {first}");

@@ -18,6 +18,8 @@ public sealed class BlockSolutions : SolutionSet
 
     public override string Group => "blocks";
 
+    public override IEnumerable<Solution> Benches => Only("3-robot");
+
     public override IEnumerable<Solution> Solutions =>
     [
         MapSolution.Of("1-cottage", 17, Play),

@@ -11,6 +11,8 @@ sealed class BombSolutions : SolutionSet
 
     public override string Group => "bomb";
 
+    public override IEnumerable<Solution> Benches => Only("kind 1 powered up", "kind 2 powered up", "the sword alone");
+
     public override IEnumerable<Solution> Solutions =>
     [
         // The second round of the cycle has no free trials.

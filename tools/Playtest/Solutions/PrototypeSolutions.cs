@@ -10,6 +10,8 @@ sealed class PrototypeSolutions : SolutionSet
 
     public override string Group => "prototypes";
 
+    public override IEnumerable<Solution> Benches => Only("TestBomb1");
+
     public override IEnumerable<Solution> Solutions =>
     [
         Winning("TestBomb1", "one", Buildings),

@@ -22,4 +22,9 @@ public abstract class SolutionSet
     public abstract string Group { get; }
 
     public abstract IEnumerable<Solution> Solutions { get; }
+
+    /// <summary>The busiest of them, which the bench plays with every frame drawn.</summary>
+    public virtual IEnumerable<Solution> Benches => [];
+
+    protected IEnumerable<Solution> Only(params string[] names) => names.Select(name => Solutions.Single(each => each.Name == name));
 }

@@ -7,6 +7,8 @@ public sealed class VersusSolutions : SolutionSet
 {
     public override string Group => "versus";
 
+    public override IEnumerable<Solution> Benches => Solutions;
+
     public override IEnumerable<Solution> Solutions => [new("match", new() { Save = Saves.AtLevel(2) }, PlayMatch)];
 
     public static void PlayMatch(GameDriver game)

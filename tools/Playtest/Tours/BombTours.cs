@@ -27,9 +27,10 @@ sealed class BombTours : TourSet
         new("bomb-prototype-kegs", new() { Scene = "TestBomb1" }, Kegs),
     ];
 
-    /// <summary>Each stops while its bomb is still falling, so that the blast is among the measured frames.</summary>
+    /// <summary>The added ones stop while their bomb is still falling, so that the blast is among the measured frames.</summary>
     public override IEnumerable<Tour> Benches =>
     [
+        .. Tours,
         new("bomb-double-power", BombFlow.AtLevel(5, save => save.bombUpCnt = 1),
             (game, snap) => Falling(game, game.StartBombLevel(ShardKind), snap)),
         new("bomb-split-carve", BombFlow.AtLevel(5, save => save.bombProUpCnt = 1),

@@ -5,6 +5,8 @@ sealed class EndlessSolutions : SolutionSet
 {
     public override string Group => "endless";
 
+    public override IEnumerable<Solution> Benches => Only("skill NextRoundSoftBody", "skill MeteorShower");
+
     public override IEnumerable<Solution> Solutions =>
     [
         new("first run", new(), PlayFirstRun),

@@ -12,6 +12,8 @@ public sealed class MainSolutions : SolutionSet
 
     public override string Group => "main";
 
+    public override IEnumerable<Solution> Benches => Only("level 01", "level 07", "level 09", "level 16", "level 29");
+
     /// <summary>The claw levels by their ids on the map.</summary>
     public static IEnumerable<int> Levels => [.. Enumerable.Range(1, 16), 20, 22, 25, 29];
 

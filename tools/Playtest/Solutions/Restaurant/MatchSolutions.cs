@@ -9,6 +9,8 @@ public sealed class MatchSolutions : SolutionSet
 
     public override string Group => "match";
 
+    public override IEnumerable<Solution> Benches => Only("3-sheep");
+
     public override IEnumerable<Solution> Solutions =>
         [MapSolution.Of("1-orchard", Orchard, Play), MapSolution.Of("2-belt", Belt, Play), MapSolution.Of("3-sheep", Sheep, Play)];
 

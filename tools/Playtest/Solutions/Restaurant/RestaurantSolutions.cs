@@ -11,6 +11,8 @@ public sealed class RestaurantSolutions : SolutionSet
 
     public override string Group => "restaurant";
 
+    public override IEnumerable<Solution> Benches => Only("10");
+
     public override IEnumerable<Solution> Solutions => Enumerable.Range(1, Levels).Select(level => level <= MapLevels.Length
         ? MapSolution.Of($"{level}", MapLevels[level - 1], game => Play(game, level))
         : new($"{level}", new() { Save = AtLevel(level) }, game =>
