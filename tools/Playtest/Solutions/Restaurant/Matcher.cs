@@ -33,6 +33,18 @@ public sealed class Matcher(GameDriver game)
         }
     }
 
+    /// <summary>Brings cards, never a third of a kind, until the rack holds that many.</summary>
+    public void FillRack(int cards)
+    {
+        while (Rack.cardsList.Count < cards && !Pilot.StopWhen())
+        {
+            var next = Field.Where(item => TopOf(item) == item && Rack.cardsList.Count(card => card.Node.Name == item.Name) < 2)
+                .MinBy(item => Vector2.Distance(item.Position, Level.check.Node.Position))
+                ?? throw new PlaytestException("Every kind that the rack can still take is buried.");
+            Bring(next.Name);
+        }
+    }
+
     /// <summary>Turns one item of each name, in order, into a card.</summary>
     public void Bring(params string[] names)
     {
