@@ -1,6 +1,6 @@
 namespace GrabArm.Playtest;
 
-/// <summary>One level played from the start of the game to its pay-out. It throws if the level is not won.</summary>
+/// <summary>One level played from the start of the game to its pay-out, or to the loss it shows. It throws if it ends otherwise.</summary>
 public sealed record Solution(string Name, BootOptions Options, Action<GameDriver> Play)
 {
     /// <summary>Plays it, and returns the seconds of game time that it took.</summary>
