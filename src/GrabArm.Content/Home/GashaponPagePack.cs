@@ -18,6 +18,10 @@ sealed class GashaponPagePack : ContentPack
     const float EggRadius = 61;
     const float EggMass = 0.6f;
 
+    // The ways to pay stand in two rows of two; a new player may have a ticket and the free run at once.
+    const float PayWidth = 470;
+    const float PayOffset = 250;
+
     static readonly int[] EggRows = [3, 4, 4, 3];
 
     // The tones of a capsule's cap, from light to dark. The pictures are drawn in the first set.
@@ -79,10 +83,11 @@ sealed class GashaponPagePack : ContentPack
             Counter("eggMoney", "ui/ticket", "", 200).At(140, 1070),
             Counter("JYB", "ui/voucher", "", 200).At(410, 1070),
             Text("title", Words("幸运扭蛋", "Lucky Gashapon"), Lettering.Title.Sized(104)).Size(960, 150).At(0, 946),
-            IconButton("payStartBtn", "ui/coin", "5000", Hue.Blue, 470).At(-250, -690),
-            VideoButton("adStartBtn", Words("免费抽", "Draw"), 470).At(250, -690),
-            IconButton("eggMoneyBtn", "ui/ticket", Words("用扭蛋券抽", "Use a ticket"), Hue.Purple, 660, 180).At(0, -900),
-            IconButton("firstFreeBtn", "ui/gift", Words("首次免费", "First one free"), Hue.Green, 700, 190).At(0, -900).Pulsing(0.04f));
+            IconButton("payStartBtn", "ui/coin", "5000", Hue.Blue, PayWidth).At(-PayOffset, -690),
+            VideoButton("adStartBtn", Words("免费抽", "Draw"), PayWidth).At(PayOffset, -690),
+            IconButton("eggMoneyBtn", "ui/ticket", Words("扭蛋券", "Ticket"), Hue.Purple, PayWidth).At(0, -900),
+            IconButton("firstFreeBtn", "ui/gift", Words("首次免费", "First free"), Hue.Green, PayWidth).At(0, -900).Pulsing(0.04f))
+        .With<SharedRow>(row => (row.First, row.Second, row.Offset) = ("eggMoneyBtn", "firstFreeBtn", PayOffset));
 
     static Template ResultPage() =>
         Backdrop("gashapon/stage").Named("resultPage").Hidden().Add(

@@ -8,21 +8,24 @@ public sealed class GashaponTests
     const string Buttons = "GashaponPanel/resultPage/btnNode";
     const string Knob = "GashaponPanel/machine/platform/machineStartBtn";
 
+    // A new player may hold a ticket while the free run is still on offer: both buttons are then shown side by side.
     [Theory]
-    [InlineData("firstFreeBtn", 5000, 1)]
-    [InlineData("payStartBtn", 0, 1)]
-    [InlineData("eggMoneyBtn", 5000, 0)]
-    [InlineData("adStartBtn", 5000, 1)]
-    public void EachWayOfPayingBuysOneRunWhoseSkinIsSavedAtOnce(string button, int coinsLeft, int ticketsLeft)
+    [InlineData("firstFreeBtn", true, 5000, 1)]
+    [InlineData("payStartBtn", false, 0, 1)]
+    [InlineData("eggMoneyBtn", false, 5000, 0)]
+    [InlineData("eggMoneyBtn", true, 5000, 0)]
+    [InlineData("adStartBtn", false, 5000, 1)]
+    public void EachWayOfPayingBuysOneRunWhoseSkinIsSavedAtOnce(string button, bool isFirstFree, int coinsLeft, int ticketsLeft)
     {
-        using var game = Open(save => (save.coin, save.eggMoney, save.gashaponFirstFree) = (5000, 1, button == "firstFreeBtn"));
+        using var game = Open(save => (save.coin, save.eggMoney, save.gashaponFirstFree) = (5000, 1, isFirstFree));
 
         game.Tap($"{Frame}/{button}");
         game.TurnGashapon();
         game.OpenEgg(1);
 
         var save = game.Restart().Save;
-        Assert.Equal((coinsLeft, ticketsLeft, false, 2), (save.coin, save.eggMoney, save.gashaponFirstFree, save.skinList.Count));
+        bool isStillFree = isFirstFree && button != "firstFreeBtn";
+        Assert.Equal((coinsLeft, ticketsLeft, isStillFree, 2), (save.coin, save.eggMoney, save.gashaponFirstFree, save.skinList.Count));
     }
 
     [Fact]
