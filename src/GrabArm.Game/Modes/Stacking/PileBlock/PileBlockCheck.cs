@@ -22,6 +22,9 @@ public sealed class PileBlockCheck : Component
     /// <summary>The block points that are covered now.</summary>
     public readonly List<SceneObject> pointList = [];
 
+    /// <summary>The block points that are covered now, as counted alongside <see cref="pointList"/>.</summary>
+    public int curPointCnt;
+
     /// <summary>The target points that touch one of the silhouette's border marks now.</summary>
     public int curTargetPointCnt;
 
@@ -128,6 +131,7 @@ public sealed class PileBlockCheck : Component
         if (!pointList.Contains(obj))
         {
             pointList.Add(obj);
+            curPointCnt++;
             BlockOf(obj).curPointCnt--;
             BlockOf(obj).CheckPoint();
             CheckGameWin();
@@ -138,6 +142,7 @@ public sealed class PileBlockCheck : Component
     {
         if (pointList.Remove(obj))
         {
+            curPointCnt--;
             var block = BlockOf(obj);
             Log.Info($"方块点离开点:{block.Node.Name}");
             block.curPointCnt++;

@@ -34,8 +34,15 @@ public sealed class EndlessTowerTests : EndlessTest
         Assert.False(ship.isChangeItem || ship.isChangeing || EndlessFlow.Rig.isSkillItemState);
 
         Stacker.Pilot.TrySetDown(EndLessDefine.TowerX);
-        Assert.Equal("BoxClock", Stacker.AwaitCargo().Node.Name);
+        var box = Stacker.AwaitCargo().Node;
+        Assert.Equal("BoxClock", box.Name);
         Assert.Equal(EndLessAirShip.State.Init, ship.fsm.State);
+
+        // The box is not swapped for the next skill item, which waits for the spawn after it.
+        Grant(NextRoundSoftBody);
+        Assert.Equal(TipsDataSvc.Instance.GetTips(TipsDefine.EndLess_Postpone), Game.Toast());
+        Assert.True(box.Exists());
+        Assert.Equal([7, 6], new[] { Stacker.Stack().itemDataTableId, Stacker.Stack().itemDataTableId });
     }
 
     [Theory]

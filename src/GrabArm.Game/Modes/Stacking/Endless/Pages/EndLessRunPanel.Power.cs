@@ -22,6 +22,9 @@ public sealed partial class EndLessRunPanel
     public float curStepMeter = stepMeters[0];
     public float lastStepMeter;
 
+    /// <summary>How far the height went past the last step that it reached.</summary>
+    public float differValue;
+
     ParticleEmitter[] powerEffects = [];
 
     /// <summary>The draws that are earned and wait for the run to be free of other pages.</summary>
@@ -33,6 +36,7 @@ public sealed partial class EndLessRunPanel
         bool passesStep = height >= curStepMeter;
         while (height >= curStepMeter)
         {
+            differValue = height - curStepMeter;
             lastStepMeter = curStepMeter;
             curStepMeter = ++stepIndex < stepMeters.Length ? stepMeters[stepIndex] : curStepMeter + LaterStepGap;
         }

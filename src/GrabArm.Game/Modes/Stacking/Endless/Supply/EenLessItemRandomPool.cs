@@ -19,6 +19,9 @@ public sealed class EenLessItemRandomPool
     /// <summary>The current section.</summary>
     public int randomStartIndex;
 
+    /// <summary>The weights of all rows, those after the last full section too.</summary>
+    public int totalWeight;
+
     public static string DeBugArry(int[] arr) => string.Concat(arr.Select(element => $",{element}"));
 
     public void Init() => Init(TableManager.Instance.tab.EndLessItemRuleData);
@@ -28,6 +31,7 @@ public sealed class EenLessItemRandomPool
         Log.Info($"当前无尽模式等级:{randomStartIndex}");
         itemList.AddRange(rows.Select(row => row.itemId));
         weightArr.AddRange(rows.Select(row => row.weight));
+        totalWeight = weightArr.Sum();
         weightSectionArr.AddRange(
             weightArr.Chunk(SectionLength).Where(section => section.Length == SectionLength).Select(Enumerable.Sum));
         Log.Info($"weightSectionArr.count{weightSectionArr.Count}");

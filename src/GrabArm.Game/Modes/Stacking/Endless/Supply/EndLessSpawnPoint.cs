@@ -129,12 +129,19 @@ public sealed class EndLessSpawnPoint : Component
     {
         bool isMirrored = Chance.Between(1, 2) == 2;
         var (template, lift) = (row.prefabName + (isMirrored ? "Flip" : ""), row.offestY);
-        if (specialItemTypes.TryDequeue(out var type))
+        bool isSkillItem = specialItemTypes.TryDequeue(out var type);
+        if (isSkillItem)
         {
             (template, lift) = SkillItem(type);
             spawnId = (int)type;
         }
 
         ship.Load(template, lift - SpawnDrop);
+
+        // A skill item that waited for this spawn is carried like one swapped in, so that the next one waits in turn.
+        if (isSkillItem)
+        {
+            ship.isChangeItem = isSkillItemState = true;
+        }
     }
 }
