@@ -23,6 +23,30 @@ public sealed class TableReferenceTests : IDisposable
         Assert.Empty(Tables.EndLessItemRuleData.Select(rule => rule.prefabName).Except(ObjectsOf("EndLess")));
     }
 
+    // What the goal zone and the pay-out take for granted of a claw level of the map.
+    [Fact]
+    public void EveryClawLevelCanBeWonAndEachOfItsGoalsEarned()
+    {
+        foreach (var entry in Tables.MainLevelData.Where(static entry => entry.lvType == 1))
+        {
+            var level = Tables.FarmLevelDataById[int.Parse(entry.lvInfo)];
+            var goals = Tables.LevelTextDataBylvId[entry.lvId].Goals();
+            int targets = level.itemIdentification.Count(static mark => mark == 1);
+            bool grows = level.itemList.Exists(static name => Catalogue.Current.Entries.Any(entry => entry.Name == name
+                && entry.Asset is Template thing && (thing.Has<FishFactory>() || thing.Has<StrawberryTree>() || thing.Has<RadishPit>())));
+            string where = $"map level {entry.lvId}";
+
+            Assert.True(level.walkCount >= 1, where);
+            Assert.True(goals.Length == 3 && goals.Distinct().Count() == 3, where);
+            Assert.True(level.lvType == FarmLevelType.DeliverAll ? targets == level.itemCnt : level.itemCnt <= level.itemLimit, where);
+            Assert.True(grows || level.lvType == FarmLevelType.DeliverAll || targets >= level.itemLimit, where);
+
+            // A spawner's crop can't all be delivered, and a crate that leaves gives back the goal of slot 1.
+            Assert.False(grows && goals.Contains(AchievementType.NoLoss), where);
+            Assert.True(!goals.Contains(AchievementType.FruitCase) || goals[0] == AchievementType.FruitCase, where);
+        }
+    }
+
     [Fact]
     public void EverySkinAndPictureThatARowNamesExists()
     {

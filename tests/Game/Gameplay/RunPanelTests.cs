@@ -51,6 +51,18 @@ public sealed class RunPanelTests
         Assert.Equal(1006, game.Restart().Save.skinid);
     }
 
+    [Fact]
+    public void ALevelWithoutAnAwardStillPaysItsCoins()
+    {
+        using var game = Start(CoinLevel);
+        TableManager.Instance.tab.MainLevelDataBylvId[CoinLevel].lvUnLock = (int)LevelAwardType.None;
+        Skip(game);
+
+        game.Tap("FarmRunPanel/payCard/abandon");
+
+        Assert.Equal((2 * 90) + 100, game.Restart().Save.coin);
+    }
+
     [Theory]
     [InlineData("awardBtn", "GashaponPanel")]
     [InlineData("awardCloseBtn", "MainLevelPanel")]
