@@ -1,5 +1,5 @@
-using Xunit.Abstractions;
 using GrabArm.AIModeTest;
+using Xunit.Abstractions;
 using static GrabArm.UFO.AI.DRAIActor;
 
 namespace GrabArm.Tests;
