@@ -18,6 +18,9 @@ public sealed class ArenaReachTests : VersusTest
 
     static Rect Hull => Opponent.m_Seeker.Hull;
 
+    /// <summary>The room of a robot with a load hanging below it.</summary>
+    static Rect Laden => Opponent.m_Seeker.Berth;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -43,7 +46,7 @@ public sealed class ArenaReachTests : VersusTest
         var bank = SkillUIController.Instance.adsorbBeanDic[Opponent.robotEntity.myEntityId];
         foreach (var (position, index) in Generator.originPosArr.OrderBy(point => point.X).Select((point, index) => (point, index)))
         {
-            // The claw and the suction take turns, and the suction never gets to power the claw's turns.
+            // The suction takes every other item. An empty bank keeps the opponent from choosing it for the claw's turns.
             bool draws = index % 2 == 1;
             int score = Match.AIScore;
             Generator.GenerateItemNormal(position);
@@ -82,14 +85,13 @@ public sealed class ArenaReachTests : VersusTest
 
     static bool IsOpen(Vector2 place) => Casts.Box(place + Hull.Center, Hull.Size, 0, Vector2.Zero, 0, Solid) is null;
 
-    // Up from the start, over at the height that clears the barriers, and down above the bin.
+    // Up from the start, then with a load over the barrier at the height that clears it, and down above the bin.
     static bool IsOpenWay(Vector2 start, Vector2 bin)
     {
-        Vector2[] corners = [start, start with { Y = PassHeight }, new(bin.X, PassHeight), new(bin.X, 8.5f)];
-        return corners.Zip(corners.Skip(1)).All(leg =>
-        {
-            var (from, to) = leg;
-            return Casts.Box(from + Hull.Center, Hull.Size, 0, (to - from).Normalized(), Vector2.Distance(from, to), Solid) is null;
-        });
+        var (top, overBin) = (start with { Y = PassHeight }, new Vector2(bin.X, PassHeight));
+        return IsOpenLeg(start, top, Hull) && IsOpenLeg(top, overBin, Laden) && IsOpenLeg(overBin, bin with { Y = 8.5f }, Laden);
     }
+
+    static bool IsOpenLeg(Vector2 from, Vector2 to, Rect room) =>
+        Casts.Box(from + room.Center, room.Size, 0, (to - from).Normalized(), Vector2.Distance(from, to), Solid) is null;
 }
