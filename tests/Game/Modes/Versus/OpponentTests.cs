@@ -1,9 +1,10 @@
 using GrabArm.AIModeTest;
+using Xunit.Abstractions;
 using static GrabArm.UFO.AI.DRAIActor;
 
 namespace GrabArm.Tests;
 
-public sealed class OpponentTests : VersusTest
+public sealed class OpponentTests(ITestOutputHelper output) : VersusTest
 {
     const float LongestStall = 15;
 
@@ -29,6 +30,7 @@ public sealed class OpponentTests : VersusTest
             {
                 Game.WaitForRound(round);
                 var (score, stall, drought) = WatchRound();
+                output.WriteLine($"grade {grade}, seed {seed}, round {round}: {score} points, longest stall {stall:0.0} s, longest drought {drought:0.0} s");
                 Assert.True(
                     score > 0 && stall < LongestStall && drought < LongestDrought,
                     $"Seed {seed}, round {round}: {score} points, stalled for {stall:0} s, no point for {drought:0} s.");
