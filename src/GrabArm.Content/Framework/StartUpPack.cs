@@ -19,7 +19,7 @@ sealed class StartUpPack : ContentPack
             Title().At(0, 760).InLandscape(260, 290, 0.9f),
             Picture("grade", "loading/phone").Size(300, 300).At(-40, -90).Hidden(),
             Text("gradeText", Words("横屏对战\n马上开始！", "Going wide\nfor the match!"), Lettering.Bold.Sized(72))
-                .Size(520, 220).At(370, -90).Hidden(),
+                .Size(520, 220).At(340, -90).Hidden(),
             ProgressBar("Slider", 860, 76).At(0, -880).InLandscape(0, -370, 1.15f)
                 .Add(Text("Text", "0%", Lettering.Bold.Sized(46)).Size(300, 64)),
             Text("Text", "", Lettering.Note).Size(960, 130).At(0, -1000).InLandscape(0, -474, 1))

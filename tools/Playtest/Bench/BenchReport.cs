@@ -33,10 +33,10 @@ sealed class BenchReport(TimeSpan startUp)
         hasFailed = true;
     }
 
-    /// <summary>Prints the worst figure for each target, and returns the exit code.</summary>
+    /// <summary>Prints the worst figure for each target, and returns the exit code. The floor scene may stand alone.</summary>
     public int Conclude()
     {
-        if (measured is not [var floor, _, ..])
+        if (measured is not [var floor, ..])
         {
             Console.WriteLine("no scene was measured");
             return 1;
@@ -45,9 +45,20 @@ sealed class BenchReport(TimeSpan startUp)
         var scenes = measured[1..];
         Console.WriteLine();
         hasFailed |= !Judge("floor batches", floor.Batches, MostFloorBatches);
+        if (scenes.Count > 0)
+        {
+            JudgeScenes(floor, scenes);
+        }
+
+        hasFailed |= !Judge("peak memory MB", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, MostMegabytes);
+        Judge("home page s", startUp.TotalSeconds, LongestStartUp);
+        return hasFailed ? 1 : 0;
+    }
+
+    void JudgeScenes(Measurement floor, List<Measurement> scenes)
+    {
         hasFailed |= !JudgeWorst("batches", scenes, scene => scene.Batches, MostBatches);
         hasFailed |= !JudgeWorst("steady B/frame", scenes, scene => Math.Round(scene.SteadyBytes), MostBytes);
-        hasFailed |= !Judge("peak memory MB", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, MostMegabytes);
         JudgeWorst("draw x floor", scenes, scene => scene.Draw.Median / floor.Draw.Median, MostFloors);
         JudgeWorst("frame p99 ms", scenes, scene => scene.Whole.P99, LongestFrame);
         if (scenes.MinBy(scene => scene.Speed) is { Speed: { } speed } slowest)
@@ -55,10 +66,8 @@ sealed class BenchReport(TimeSpan startUp)
             Print(speed >= LeastSpeed, "x real time", speed, $"at least {LeastSpeed}", slowest.Name);
         }
 
-        Judge("home page s", startUp.TotalSeconds, LongestStartUp);
         double worstDraw = scenes.Max(scene => scene.Draw.Median) / floor.Draw.Median;
         Console.WriteLine($"worst draw {worstDraw:0.00} x floor, p99 {scenes.Max(scene => scene.Whole.P99):0.0} ms");
-        return hasFailed ? 1 : 0;
     }
 
     static bool JudgeWorst(string what, List<Measurement> scenes, Func<Measurement, double> figure, double most)

@@ -15,6 +15,9 @@ public sealed class RemoteSettings : Singleton<RemoteSettings>
     int chestCount = WinsPerChest;
     int ChangePosCount = CardsBeforeFirstSwap;
 
+    // The address of the last request.
+    string _url = "";
+
     static string _baseUrl => ServiceSettings.SwitchHost + "/events/selectinfo?appid=";
 
     /// <summary>Fetches the switches, and calls <paramref name="cb"/> when they are settled, whether or not that worked.</summary>
@@ -25,7 +28,8 @@ public sealed class RemoteSettings : Singleton<RemoteSettings>
         {
             try
             {
-                var answer = await Http.Get(_baseUrl + Uri.EscapeDataString(appid), RequestTimeout);
+                _url = _baseUrl + Uri.EscapeDataString(appid);
+                var answer = await Http.Get(_url, RequestTimeout);
                 _configData = answer.Succeeded ? Parse(answer.Text) : throw new HttpRequestException(answer.Error);
             }
             catch (Exception failure)

@@ -18,3 +18,8 @@ public sealed class MainLevelData
         this.playMode = playMode;
     }
 }
+
+/// <summary>An empty record beside <see cref="MainLevelData"/>. Nothing uses it.</summary>
+public sealed class mainLevelData
+{
+}

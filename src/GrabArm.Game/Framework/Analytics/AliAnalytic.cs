@@ -17,33 +17,48 @@ public sealed class AliAnalytic : Singleton<AliAnalytic>
     // Without a limit, the requests to a server that never answers would pile up for the whole run.
     static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(30);
 
+    string BASE_URL = "";
+    string appId = "";
+    string engine = "cocos";
+    string platform = "wechat";
+    string cversion = "4";
+    string channel = "";
+
+    // This run's fingerprint, and the player's id, which the first run made from its own.
+    string sid = "";
+    string pid = "";
+
+    // The day of the year of the first start, and the count of login days, which is worked out once.
+    string firstLoginDate = "";
+    int daysFromFirstLogin;
     URL? logReportUrl;
 
     /// <summary>Prepares the address. <paramref name="group"/> is the scheme and host of the game's log project.</summary>
     public void Init(string appId, string group, string engine, string platform, string cversion, string channel)
     {
+        (BASE_URL, this.appId, this.engine, this.platform, this.cversion, this.channel) = (group, appId, engine, platform, cversion, channel);
         int today = Time.LocalNow.DayOfYear;
-        string sid = $"{Time.UtcNow.ToFileTime() + Chance.Index(int.MaxValue) * FingerprintSpread}";
-        string pid = Remembered(PID_KEY, appId + sid);
-        string firstLoginDate = Remembered(FIRST_LOGIN_DATE_KEY, $"{today}");
-        int daysFromFirstLogin = Preferences.GetInt(DAYS_FROM_FIRST_LOGIN_KEY);
+        sid = $"{Time.UtcNow.ToFileTime() + Chance.Index(int.MaxValue) * FingerprintSpread}";
+        pid = Remembered(PID_KEY, appId + sid);
+        firstLoginDate = Remembered(FIRST_LOGIN_DATE_KEY, $"{today}");
+        daysFromFirstLogin = Preferences.GetInt(DAYS_FROM_FIRST_LOGIN_KEY);
         if (daysFromFirstLogin == 0)
         {
             daysFromFirstLogin = today - (int.TryParse(firstLoginDate, out int first) ? first : today) + 1;
             Preferences.SetInt(DAYS_FROM_FIRST_LOGIN_KEY, daysFromFirstLogin);
         }
 
-        logReportUrl = new URL(group, LOG_REPORT_PATH);
+        logReportUrl = new URL(BASE_URL, LOG_REPORT_PATH);
         logReportUrl.setQuery("version", VERSION);
         logReportUrl.setQuery("APIVersion", ApiVersion);
         logReportUrl.setQuery("fingerprintId", sid);
         logReportUrl.setQuery("createdAt", firstLoginDate);
         logReportUrl.setQuery("loginDays", $"{daysFromFirstLogin}");
-        logReportUrl.setQuery("channel", channel);
-        logReportUrl.setQuery("appid", appId);
-        logReportUrl.setQuery("engine", engine);
-        logReportUrl.setQuery("platform", platform);
-        logReportUrl.setQuery("cversion", cversion);
+        logReportUrl.setQuery("channel", this.channel);
+        logReportUrl.setQuery("appid", this.appId);
+        logReportUrl.setQuery("engine", this.engine);
+        logReportUrl.setQuery("platform", this.platform);
+        logReportUrl.setQuery("cversion", this.cversion);
         logReportUrl.setQuery("playerId", pid);
         logReportUrl.setQuery("event", "");
         logReportUrl.setQuery("data", "");

@@ -16,6 +16,9 @@ public sealed class LogConfig
     public string saveName = "ConsoleDELog.txt";
     public LoggerType loggerEnum = LoggerType.Console;
 
+    /// <summary>Where the number of the current frame could come from; nothing sets or reads it.</summary>
+    public Action<int>? GetFrameIndex;
+
     string? _savePath;
 
     /// <summary>The folder of the log file, ending in a separator.</summary>

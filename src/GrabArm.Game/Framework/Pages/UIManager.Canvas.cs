@@ -6,8 +6,14 @@ public sealed partial class UIManager
     /// <summary>The mode of the next manager's canvas. Only with <c>camera</c> can world objects be drawn over the pages.</summary>
     public static UIRenderType renderType = UIRenderType.overlay;
 
+    /// <summary>The canvas scales with the screen's width alone.</summary>
+    public const float matchWidthOrHeight = 0;
+
     static readonly Vector2 resolution = new(Screen.ShortSide, Screen.LongSide);
     static UIManager? current;
+
+    /// <summary>The object that carries the running scene's manager and its canvas.</summary>
+    public static SceneObject? holder;
 
     readonly Dictionary<UIWindowType, WindowRootInfo> m_WindowRootDic =
         Enum.GetValues<UIWindowType>().ToDictionary(type => type, type => new WindowRootInfo((int)type));
@@ -40,7 +46,7 @@ public sealed partial class UIManager
 
     static UIManager Create()
     {
-        var holder = new SceneObject(nameof(UIManager));
+        holder = new SceneObject(nameof(UIManager));
         holder.Add<Canvas>(canvas =>
         {
             canvas.ReferenceResolution = resolution;

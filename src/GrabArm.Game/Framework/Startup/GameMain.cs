@@ -9,22 +9,56 @@ public sealed class GameMain : Component
     protected override void OnStart()
     {
         UIManager.renderType = UIRenderType.camera;
-        var pages = UIManager.instance;
-        pages.RegistPage(UIName.MainPanel, "MainPanel", UIWindowType.Bottom);
-        pages.RegistPage(UIName.LevelPanel, "MainLevelPanel");
-        ScrollText.Register();
-        pages.RegistPage(UIName.SkinPanel, "SkinPanel");
-        pages.RegistPage(UIName.BoxPanel, "BoxPanel");
-        pages.RegistPage(UIName.SignInPanel, "SignInPanel");
-        pages.RegistPage(UIName.AddPowerPanel, "AddPowerPanel");
-        pages.RegistPage(UIName.UnlimitedPowerPanel, "UnlimitedPowerPanel");
-        pages.RegistPage(UIName.OnlinePanel, "OnlinePanel");
-        pages.RegistPage(UIName.PileBlockPanel, "PileBlockPanel");
-        pages.RegistPage(UIName.BombPanel, "BombPanel");
-        pages.RegistPage(UIName.MultiPlayerPanel, "MultiPlayerPanel");
-        pages.RegistPage(UIName.GashaponPanel, "GashaponPanel");
-        pages.RegistPage(UIName.ChestPanel, "ChestPanel");
-        pages.OpenPage(FirstPage);
+        Regist(UIName.MainPanel, RegistMainPanel);
+        Regist(UIName.LevelPanel, RegistLevelPanel);
+        Regist(UIName.ScrollText, RegistScrollText);
+        Regist(UIName.SkinPanel, RegistSkinPanel);
+        Regist(UIName.BoxPanel, RegistBoxPanel);
+        Regist(UIName.SignInPanel, RegistSignInPanel);
+        Regist(UIName.AddPowerPanel, RegistAddPowerPanel);
+        Regist(UIName.UnlimitedPowerPanel, RegistUnlimitedPowerPanel);
+        Regist(UIName.OnlinePanel, RegistOnlinePanel);
+        Regist(UIName.PileBlockPanel, RegistPileBlockPanel);
+        Regist(UIName.BombPanel, RegistBombPanel);
+        Regist(UIName.MultiPlayerPanel, RegistMultiPlayerPanel);
+        Regist(UIName.GashaponPanel, RegistGashaponPanel);
+        Regist(UIName.ChestPanel, RegistChestPanel);
+        UIManager.instance.OpenPage(FirstPage);
         SoundManager.Instance.PlayBGM();
     }
+
+    static void Regist(UIName key, OpenPageCallback factory) => UIManager.instance.RegistPage(key, new PageBean(key, factory));
+
+    static Task<SceneObject> RegistMainPanel(SceneObject root) => Build("MainPanel", UIWindowType.Bottom, root);
+
+    // The key and the template have different names.
+    static Task<SceneObject> RegistLevelPanel(SceneObject root) => Build("MainLevelPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistScrollText(SceneObject root) => Build("ScrollText", UIWindowType.Top3, root);
+
+    static Task<SceneObject> RegistSkinPanel(SceneObject root) => Build("SkinPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistBoxPanel(SceneObject root) => Build("BoxPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistSignInPanel(SceneObject root) => Build("SignInPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistAddPowerPanel(SceneObject root) => Build("AddPowerPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistUnlimitedPowerPanel(SceneObject root) => Build("UnlimitedPowerPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistOnlinePanel(SceneObject root) => Build("OnlinePanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistPileBlockPanel(SceneObject root) => Build("PileBlockPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistBombPanel(SceneObject root) => Build("BombPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistMultiPlayerPanel(SceneObject root) => Build("MultiPlayerPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistGashaponPanel(SceneObject root) => Build("GashaponPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistChestPanel(SceneObject root) => Build("ChestPanel", UIWindowType.Normal, root);
+
+    /// <summary>Loads a page's template and creates it on its layer. The canvas that the manager passes is not needed.</summary>
+    static Task<SceneObject> Build(string template, UIWindowType windowType, SceneObject root) =>
+        PageBean.Factory(template, windowType)(root);
 }
