@@ -143,6 +143,29 @@ public sealed class BombTests
         }
     }
 
+    [Fact]
+    public void TheLevelsAndTheSceneKeepTheModesRules()
+    {
+        using var game = Playing(ShardKind);
+        var rows = TableManager.Instance.tab.BombLevelData;
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.Id).Order());
+        Assert.All(rows.GroupBy(row => row.LvType), kind => Assert.Equal(Enumerable.Range(1, 5), kind.Select(row => row.LvId).Order()));
+        Assert.Equal([ShardKind, PixelKind], rows.Select(row => row.LvType).Distinct().Order());
+        Assert.Equal(rows.Count, rows.DistinctBy(row => row.LvImageName).Count());
+
+        // The win counts the children of the target, so the backdrop must be the only one that is not a piece.
+        var target = Stage.Find("ItemRoot/type01")!.Children[0];
+        Assert.Equal(["bg"], target.Children.Where(child => child.GetOrNull<Explodable>() is null).Select(child => child.Name));
+
+        // A time bomb would take the dispenser with it.
+        foreach (var mould in Stage.Find("Bomb")!.AllInTree<Mould>())
+        {
+            var copy = mould.Copy(new(0, 40), null);
+            Assert.Null(copy.AllInTree<TimeBomb>().FirstOrDefault());
+            copy.Destroy();
+        }
+    }
+
     static GameDriver Playing(int kind, Action<GameDataStruct>? save = null)
     {
         var game = GameDriver.Boot(BombFlow.AtLevel(9, save));
