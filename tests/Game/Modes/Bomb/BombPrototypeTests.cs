@@ -5,6 +5,21 @@ namespace GrabArm.Tests;
 public sealed class BombPrototypeTests
 {
     [Fact]
+    public void TheMenuMakesTheHolderOnceAndItsButtonsLeadThereAndBack()
+    {
+        using var game = GameDriver.Boot(new() { Scene = "BombMain" });
+        foreach (var (button, scene) in new[] { ("one", "TestBomb1"), ("four", "TestBomb4") })
+        {
+            game.Tap($"{button}/button");
+            game.WaitForScene(scene);
+            game.Tap("return");
+            game.WaitForScene("BombMain");
+        }
+
+        Assert.Single(Stage.Roots, node => node.Name == nameof(PileBlockRoot));
+    }
+
+    [Fact]
     public void OneKegSetsOffTheOtherAndEachBuildingCountsOnce()
     {
         using var game = GameDriver.Boot(new() { Scene = "TestBomb1" });

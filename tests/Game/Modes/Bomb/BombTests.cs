@@ -125,6 +125,27 @@ public sealed class BombTests
     }
 
     [Fact]
+    public void ABombPutBackOnTheWayToTheRefillTurnsTheCarrierBackWithoutOne()
+    {
+        using var game = Playing(ShardKind);
+        var dispenser = Mode3Spawn.instance;
+        foreach (var bomb in new[] { dispenser.preBomb1!, dispenser.preBomb2! })
+        {
+            bomb.Get<Bomb>().Explosion(bomb.Position);
+        }
+
+        game.Wait(1);
+        Assert.Equal(Mode3Spawn.RefillX, dispenser.targetPoint);
+        var putBack = Stage.Find("Bomb")!.AllInTree<Mould>().First(mould => mould.Node.Name == "NormalBomb")
+            .Copy(dispenser.pointL.Position + new Vector2(0, 0.1f), dispenser.bombRoot);
+
+        game.Wait(6);
+        Assert.True(putBack.Exists());
+        Assert.Equal((Mode3Spawn.ServeX, Mode3Spawn.ServeX), (dispenser.targetPoint, dispenser.currentPoint));
+        Assert.Equal([putBack], dispenser.bombRoot.Children);
+    }
+
+    [Fact]
     public void EveryCutOfEveryPictureCoversItWithPiecesThatABlastCanFind()
     {
         using var game = Playing(ShardKind);
