@@ -34,6 +34,21 @@ public sealed class BombPrototypeTests
     }
 
     [Fact]
+    public void BombsOutsideTheModeHaveThePlainPowerWhateverTheLastLevelHad()
+    {
+        using var game = GameDriver.Boot(BombFlow.AtLevel(3, save => save.bombUpCnt = 1));
+        game.StartBombLevel(BombLevelSvc.ShardKind);
+        Assert.Equal(BombEnter.UpgradedPower, BombEnter.instance.bombPower);
+
+        Stage.Load("TestBomb1");
+        game.WaitForScene("TestBomb1");
+        var bomb = Stage.All<NormalBomb>().First(each => each.Node.Name == "NormalBomb");
+        bomb.Node.Position = Stage.Find("cottage")!.Position + new Vector2(0, 3);
+        game.WaitUntil(() => bomb.isExplosion, "the blast");
+        Assert.Equal(2, bomb.radius);
+    }
+
+    [Fact]
     public void OnlyThePassBlockWinsTheWallAndLeavingTheSceneDoesNot()
     {
         using var game = GameDriver.Boot(new() { Scene = "TestBomb3" });
