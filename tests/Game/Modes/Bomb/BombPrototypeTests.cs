@@ -117,6 +117,16 @@ public sealed class BombPrototypeTests
         }
 
         Assert.False(game.Shows("gate"));
+        var portal = Stage.All<Mode4Generater>().Single();
+        portal.playerRigibody.Node.Position = new(-0.3f, 1);
+        for (int i = 0; i < 30; i++)
+        {
+            portal.GenreateBomb();
+            Assert.InRange(portal.Node.Position.X, -14.75f, 0);
+            Assert.InRange(portal.Node.Position.Y, 5.57f, 12);
+        }
+
+        Stage.All<TimeBomb>().ToList().ForEach(bomb => bomb.Node.Destroy());
         new Autopilot(game).FlyTo(new(3, 6));
         game.Wait(30);
         Assert.Empty(Stage.All<TimeBomb>());
