@@ -35,7 +35,8 @@ public sealed partial class RigidBody : Component
 
     /// <summary>
     /// Whether its path between two steps is checked even against scenery that it already touches, which keeps it from being
-    /// squeezed in. That is costly, and a loose heap can do without. Its path to anything else is always checked.
+    /// squeezed in. That is costly, and a loose heap can do without. Its path to anything else is checked whenever it moves
+    /// far enough in a step to pass through something.
     /// </summary>
     public bool IsSwept { get; set; } = true;
 

@@ -75,8 +75,26 @@ sealed class SweepFilter : DynamicTreeBroadPhase, IBroadPhase
         }
     }
 
+    /// <summary>Whether a body that is not swept moves far enough in a step to pass through something.</summary>
+    static bool IsHurried(Fixture fixture, int child)
+    {
+        var body = fixture.Body;
+        body.GetTransform(out var place);
+        fixture.Shape.ComputeAABB(out var box, ref place, child);
+        var size = box.UpperBound - box.LowerBound;
+        return body.LinearVelocity.Length() * Time.Step >= MathF.Min(size.X, size.Y) / 2;
+    }
+
     bool NeedsSweep(SolverContact contact) => contact.IsTouching
         ? IsSwept(contact.FixtureA) && IsSwept(contact.FixtureB)
-        : AABB.TestOverlap(
+        : NeedsSweepWhileApart(contact);
+
+    bool NeedsSweepWhileApart(SolverContact contact)
+    {
+        var (moving, child) = IsDynamic(contact.FixtureA)
+            ? (contact.FixtureA, contact.ChildIndexA)
+            : (contact.FixtureB, contact.ChildIndexB);
+        return (IsSwept(moving) || IsHurried(moving, child)) && AABB.TestOverlap(
             ref paths[contact.FixtureA.Proxies[contact.ChildIndexA].ProxyId], ref paths[contact.FixtureB.Proxies[contact.ChildIndexB].ProxyId]);
+    }
 }

@@ -96,6 +96,22 @@ public sealed class BombLevelTests
     }
 
     [Fact]
+    public void TheButtonsOfTheLevelDoNothingInTheSecondBeforeTheWinPage()
+    {
+        using var game = GameDriver.Boot(BombFlow.AtLevel(2));
+        game.StartBombLevel(ShardKind);
+        Stage.All<Explodable>().Where(piece => !piece.isFirst).ToList().ForEach(piece => piece.explode());
+        game.WaitUntil(() => game.RunPanel().Verdict == Verdict.Won, "the win");
+        foreach (string button in new[] { "btnPause", "btnPowerUp" })
+        {
+            game.Tap($"BombRunPanel/{button}");
+        }
+
+        game.WaitFor("BombRunPanel/win");
+        Assert.Equal((false, false, false), (game.Shows("BombRunPanel/pausePage"), game.Shows("BombRunPanel/powerUpPage"), Simulation.IsRunning));
+    }
+
+    [Fact]
     public void TheClockLosesExtraTimeRestartsItAndGivingUpLeadsHome()
     {
         using var game = GameDriver.Boot(BombFlow.AtLevel(2));

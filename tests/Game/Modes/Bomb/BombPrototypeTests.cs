@@ -5,6 +5,21 @@ namespace GrabArm.Tests;
 public sealed class BombPrototypeTests
 {
     [Fact]
+    public void TheMenuMakesTheHolderOnceAndItsButtonsLeadThereAndBack()
+    {
+        using var game = GameDriver.Boot(new() { Scene = "BombMain" });
+        foreach (var (button, scene) in new[] { ("one", "TestBomb1"), ("four", "TestBomb4") })
+        {
+            game.Tap($"{button}/button");
+            game.WaitForScene(scene);
+            game.Tap("return");
+            game.WaitForScene("BombMain");
+        }
+
+        Assert.Single(Stage.Roots, node => node.Name == nameof(PileBlockRoot));
+    }
+
+    [Fact]
     public void OneKegSetsOffTheOtherAndEachBuildingCountsOnce()
     {
         using var game = GameDriver.Boot(new() { Scene = "TestBomb1" });
@@ -16,6 +31,21 @@ public sealed class BombPrototypeTests
 
         game.Wait(4.5f);
         Assert.Empty(Stage.All<MeshRenderer>());
+    }
+
+    [Fact]
+    public void BombsOutsideTheModeHaveThePlainPowerWhateverTheLastLevelHad()
+    {
+        using var game = GameDriver.Boot(BombFlow.AtLevel(3, save => save.bombUpCnt = 1));
+        game.StartBombLevel(BombLevelSvc.ShardKind);
+        Assert.Equal(BombEnter.UpgradedPower, BombEnter.instance.bombPower);
+
+        Stage.Load("TestBomb1");
+        game.WaitForScene("TestBomb1");
+        var bomb = Stage.All<NormalBomb>().First(each => each.Node.Name == "NormalBomb");
+        bomb.Node.Position = Stage.Find("cottage")!.Position + new Vector2(0, 3);
+        game.WaitUntil(() => bomb.isExplosion, "the blast");
+        Assert.Equal(2, bomb.radius);
     }
 
     [Fact]
@@ -87,6 +117,16 @@ public sealed class BombPrototypeTests
         }
 
         Assert.False(game.Shows("gate"));
+        var portal = Stage.All<Mode4Generater>().Single();
+        portal.playerRigibody.Node.Position = new(-0.3f, 1);
+        for (int i = 0; i < 30; i++)
+        {
+            portal.GenreateBomb();
+            Assert.InRange(portal.Node.Position.X, -14.75f, 0);
+            Assert.InRange(portal.Node.Position.Y, 5.57f, 12);
+        }
+
+        Stage.All<TimeBomb>().ToList().ForEach(bomb => bomb.Node.Destroy());
         new Autopilot(game).FlyTo(new(3, 6));
         game.Wait(30);
         Assert.Empty(Stage.All<TimeBomb>());

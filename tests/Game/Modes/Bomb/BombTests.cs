@@ -125,6 +125,27 @@ public sealed class BombTests
     }
 
     [Fact]
+    public void ABombPutBackOnTheWayToTheRefillTurnsTheCarrierBackWithoutOne()
+    {
+        using var game = Playing(ShardKind);
+        var dispenser = Mode3Spawn.instance;
+        foreach (var bomb in new[] { dispenser.preBomb1!, dispenser.preBomb2! })
+        {
+            bomb.Get<Bomb>().Explosion(bomb.Position);
+        }
+
+        game.Wait(1);
+        Assert.Equal(Mode3Spawn.RefillX, dispenser.targetPoint);
+        var putBack = Stage.Find("Bomb")!.AllInTree<Mould>().First(mould => mould.Node.Name == "NormalBomb")
+            .Copy(dispenser.pointL.Position + new Vector2(0, 0.1f), dispenser.bombRoot);
+
+        game.Wait(6);
+        Assert.True(putBack.Exists());
+        Assert.Equal((Mode3Spawn.ServeX, Mode3Spawn.ServeX), (dispenser.targetPoint, dispenser.currentPoint));
+        Assert.Equal([putBack], dispenser.bombRoot.Children);
+    }
+
+    [Fact]
     public void EveryCutOfEveryPictureCoversItWithPiecesThatABlastCanFind()
     {
         using var game = Playing(ShardKind);
@@ -140,6 +161,29 @@ public sealed class BombTests
 
             Assert.Equal(target.childCnt, hits.Take(found).Count(hit => hit.Collider.Node.Parent == target.Node));
             Assert.Equal(1, target.polygons.Sum(Polygon.Area) / whole, 0.005);
+        }
+    }
+
+    [Fact]
+    public void TheLevelsAndTheSceneKeepTheModesRules()
+    {
+        using var game = Playing(ShardKind);
+        var rows = TableManager.Instance.tab.BombLevelData;
+        Assert.Equal(Enumerable.Range(1, rows.Count), rows.Select(row => row.Id).Order());
+        Assert.All(rows.GroupBy(row => row.LvType), kind => Assert.Equal(Enumerable.Range(1, 5), kind.Select(row => row.LvId).Order()));
+        Assert.Equal([ShardKind, PixelKind], rows.Select(row => row.LvType).Distinct().Order());
+        Assert.Equal(rows.Count, rows.DistinctBy(row => row.LvImageName).Count());
+
+        // The win counts the children of the target, so the backdrop must be the only one that is not a piece.
+        var target = Stage.Find("ItemRoot/type01")!.Children[0];
+        Assert.Equal(["bg"], target.Children.Where(child => child.GetOrNull<Explodable>() is null).Select(child => child.Name));
+
+        // A time bomb would take the dispenser with it.
+        foreach (var mould in Stage.Find("Bomb")!.AllInTree<Mould>())
+        {
+            var copy = mould.Copy(new(0, 40), null);
+            Assert.Null(copy.AllInTree<TimeBomb>().FirstOrDefault());
+            copy.Destroy();
         }
     }
 
