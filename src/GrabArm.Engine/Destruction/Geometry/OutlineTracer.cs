@@ -21,13 +21,16 @@ public static class OutlineTracer
     public static List<Vector2[]> Tiles(SolidGrid grid, int tileSize)
     {
         var outlines = new List<Vector2[]>();
+        Span<Vector2> ends = stackalloc Vector2[(tileSize + 1) * 2];
+        Span<Vector2> room = stackalloc Vector2[ends.Length * 2];
         for (var y = 0; y < grid.Height; y += tileSize)
         {
             var runStart = 0;
             for (var x = 0; x < grid.Width + tileSize; x += tileSize)
             {
-                var hull = Hull(grid, x, y, tileSize);
-                if (Polygon.Area(hull) == tileSize * tileSize)
+                // Most tiles are full, so a hull becomes an array only when it is kept.
+                var hull = Hull(grid, x, y, tileSize, ends, room);
+                if (Area(hull) == tileSize * tileSize)
                 {
                     continue;
                 }
@@ -39,7 +42,7 @@ public static class OutlineTracer
 
                 if (hull.Length > 0)
                 {
-                    outlines.Add(hull);
+                    outlines.Add(hull.ToArray());
                 }
 
                 runStart = x + tileSize;
@@ -73,9 +76,8 @@ public static class OutlineTracer
         bool IsSolidTowards(int sideX, int sideY) => grid[sideX < 0 ? x - 1 : x, sideY < 0 ? y - 1 : y];
     }
 
-    static Vector2[] Hull(SolidGrid grid, int left, int bottom, int size)
+    static Span<Vector2> Hull(SolidGrid grid, int left, int bottom, int size, Span<Vector2> ends, Span<Vector2> room)
     {
-        Span<Vector2> ends = stackalloc Vector2[(size + 1) * 2];
         var count = 0;
         for (var line = 0; line <= size; line++)
         {
@@ -95,6 +97,18 @@ public static class OutlineTracer
             }
         }
 
-        return count == 0 ? [] : Polygon.HullOfSorted(ends[..count]);
+        return count == 0 ? [] : room[..Polygon.HullOfSorted(ends[..count], room)];
+    }
+
+    /// <summary>As <see cref="Polygon.Area"/> reckons it, to the last bit.</summary>
+    static float Area(ReadOnlySpan<Vector2> outline)
+    {
+        var doubled = 0f;
+        for (var i = 2; i < outline.Length; i++)
+        {
+            doubled += Polygon.Turn(outline[0], outline[i - 1], outline[i]);
+        }
+
+        return doubled / 2;
     }
 }
