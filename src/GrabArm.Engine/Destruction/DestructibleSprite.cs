@@ -75,9 +75,9 @@ public sealed class DestructibleSprite : Component
     /// </summary>
     void FitCollider(CarvedPicture picture)
     {
-        var tiles = OutlineTracer.Tiles(picture.Solid, Math.Max(picture.Solid.Width / TilesAcross, 1));
-        var matrix = Matrix3x2.CreateScale(picture.CellSize) * PixelsToLocal;
         var (oldTiles, oldPlaced, oldMatrix) = fitted;
+        var tiles = OutlineTracer.Tiles(picture.Solid, Math.Max(picture.Solid.Width / TilesAcross, 1), oldTiles);
+        var matrix = Matrix3x2.CreateScale(picture.CellSize) * PixelsToLocal;
         var placed = new List<Vector2[]>(tiles.Count);
         for (int i = 0, next = 0; i < tiles.Count; i++)
         {
@@ -96,7 +96,7 @@ public sealed class DestructibleSprite : Component
         const int Reach = 64;
         for (int i = from; i < Math.Min(from + Reach, tiles.Count); i++)
         {
-            if (tiles[i].AsSpan().SequenceEqual(tile))
+            if (tiles[i] == tile || tiles[i].AsSpan().SequenceEqual(tile))
             {
                 return i;
             }

@@ -18,9 +18,15 @@ public static class OutlineTracer
     /// Convex outlines that cover the solid cells, holes and all, to within a tile: a box for each run of full tiles in a row,
     /// and a hull for each tile that is partly solid.
     /// </summary>
-    public static List<Vector2[]> Tiles(SolidGrid grid, int tileSize)
+    /// <param name="grid">The cells.</param>
+    /// <param name="tileSize">The side of a tile in cells.</param>
+    /// <param name="previous">Outlines of an earlier call, whose arrays are used again for the same outlines.</param>
+    public static List<Vector2[]> Tiles(SolidGrid grid, int tileSize, List<Vector2[]>? previous = null)
     {
-        var outlines = new List<Vector2[]>();
+        previous ??= [];
+        var outlines = new List<Vector2[]>(previous.Count);
+        var next = 0;
+        Span<Vector2> box = stackalloc Vector2[4];
         Span<Vector2> ends = stackalloc Vector2[(tileSize + 1) * 2];
         Span<Vector2> room = stackalloc Vector2[ends.Length * 2];
         for (var y = 0; y < grid.Height; y += tileSize)
@@ -28,7 +34,7 @@ public static class OutlineTracer
             var runStart = 0;
             for (var x = 0; x < grid.Width + tileSize; x += tileSize)
             {
-                // Most tiles are full, so a hull becomes an array only when it is kept.
+                // Most tiles are full, so a hull becomes an array only when it is kept, and most of the rest were there before.
                 var hull = Hull(grid, x, y, tileSize, ends, room);
                 if (Area(hull) == tileSize * tileSize)
                 {
@@ -37,12 +43,13 @@ public static class OutlineTracer
 
                 if (x > runStart)
                 {
-                    outlines.Add([new(runStart, y), new(x, y), new(x, y + tileSize), new(runStart, y + tileSize)]);
+                    (box[0], box[1], box[2], box[3]) = (new(runStart, y), new(x, y), new(x, y + tileSize), new(runStart, y + tileSize));
+                    outlines.Add(Reuse(box, previous, ref next));
                 }
 
                 if (hull.Length > 0)
                 {
-                    outlines.Add(hull.ToArray());
+                    outlines.Add(Reuse(hull, previous, ref next));
                 }
 
                 runStart = x + tileSize;
@@ -50,6 +57,22 @@ public static class OutlineTracer
         }
 
         return outlines;
+    }
+
+    /// <summary>The array of an equal outline soon after the last one used again, or else a new one.</summary>
+    static Vector2[] Reuse(ReadOnlySpan<Vector2> outline, List<Vector2[]> previous, ref int next)
+    {
+        const int Reach = 64;
+        for (var i = next; i < Math.Min(next + Reach, previous.Count); i++)
+        {
+            if (previous[i].AsSpan().SequenceEqual(outline))
+            {
+                next = i + 1;
+                return previous[i];
+            }
+        }
+
+        return outline.ToArray();
     }
 
     /// <summary>Follows the cell edges with the island on the left, from the outer corner of its first cell.</summary>
