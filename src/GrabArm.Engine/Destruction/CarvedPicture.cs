@@ -12,6 +12,9 @@ sealed class CarvedPicture(PixelPicture picture)
     const float ThinnestRim = 6;
     const float Char = 0.3f;
 
+    /// <summary>What the last carve lost; each carve uses it again.</summary>
+    readonly List<Vector2> lost = [];
+
     public PixelPicture Picture => picture;
 
     public SolidGrid Solid { get; private set; } = SolidGrid.FromPixels(picture.Pixels, picture.Width, picture.Height);
@@ -21,7 +24,10 @@ sealed class CarvedPicture(PixelPicture picture)
 
     public void HalveGrid() => (Solid, CellSize) = (Solid.Halved(), CellSize * 2);
 
-    /// <summary>Erases what lies within the radius of a line, and returns the middles of the cells that were lost.</summary>
+    /// <summary>
+    /// Erases what lies within the radius of a line, and returns the middles of the cells that were lost, in a list that
+    /// holds them until the next carve.
+    /// </summary>
     public List<Vector2> Carve(Vector2 from, Vector2 to, float radius, int startingCount)
     {
         float rim = MathF.Max(radius * RimShare, ThinnestRim);
@@ -29,7 +35,7 @@ sealed class CarvedPicture(PixelPicture picture)
         var first = Vector2.Max((Vector2.Min(from, to) - reach) / CellSize, Vector2.Zero);
         var last = Vector2.Min((Vector2.Max(from, to) + reach) / CellSize, new(Solid.Width, Solid.Height));
         var hole = new Hole(from, to, radius, rim);
-        var lost = new List<Vector2>();
+        lost.Clear();
         for (int y = (int)first.Y; y < last.Y; y++)
         {
             for (int x = (int)first.X; x < last.X; x++)
@@ -51,7 +57,10 @@ sealed class CarvedPicture(PixelPicture picture)
         {
             foreach (var crumb in Solid.Islands(fewerThan: startingCount * CrumbShare))
             {
-                crumb.ForEach(cell => Erase(cell.X, cell.Y, lost));
+                foreach (var (x, y) in crumb)
+                {
+                    Erase(x, y, lost);
+                }
             }
 
             picture.MarkChanged();

@@ -15,6 +15,9 @@ public sealed class DestructibleSprite : Component
 
     CarvedPicture? carved;
 
+    /// <summary>The collider's last outlines in cells, and the same placed, which a refit uses again where nothing changed.</summary>
+    (List<Vector2[]> Tiles, List<Vector2[]> Placed, Matrix3x2 Matrix) fitted = ([], [], default);
+
     /// <summary>The picture that <see cref="Rebuild"/> starts from.</summary>
     public Sprite? Shape { get; set; }
 
@@ -66,10 +69,40 @@ public sealed class DestructibleSprite : Component
         }
     }
 
+    /// <summary>
+    /// Outlines the picture in tiles. A tile that a carve left as it was keeps its placed array, which the collider has split
+    /// into pieces before and its link has given the solver, so only the tiles around a hole are built again.
+    /// </summary>
     void FitCollider(CarvedPicture picture)
     {
-        var tiles = OutlineTracer.Tiles(picture.Solid, Math.Max(picture.Solid.Width / TilesAcross, 1));
-        Node.Get<PolygonCollider>().Outlines = SpriteOutlines.Placed(tiles, Matrix3x2.CreateScale(picture.CellSize) * PixelsToLocal);
+        var (oldTiles, oldPlaced, oldMatrix) = fitted;
+        var tiles = OutlineTracer.Tiles(picture.Solid, Math.Max(picture.Solid.Width / TilesAcross, 1), oldTiles);
+        var matrix = Matrix3x2.CreateScale(picture.CellSize) * PixelsToLocal;
+        var placed = new List<Vector2[]>(tiles.Count);
+        for (int i = 0, next = 0; i < tiles.Count; i++)
+        {
+            // Both lists run row by row, so a tile that stayed lies at or a little after the last one found.
+            int same = matrix == oldMatrix ? FindTile(oldTiles, tiles[i], next) : -1;
+            placed.Add(same >= 0 ? oldPlaced[same] : Array.ConvertAll(tiles[i], corner => Vector2.Transform(corner, matrix)));
+            next = same >= 0 ? same + 1 : next;
+        }
+
+        fitted = (tiles, placed, matrix);
+        Node.Get<PolygonCollider>().Outlines = placed;
+    }
+
+    static int FindTile(List<Vector2[]> tiles, Vector2[] tile, int from)
+    {
+        const int Reach = 64;
+        for (int i = from; i < Math.Min(from + Reach, tiles.Count); i++)
+        {
+            if (tiles[i] == tile || tiles[i].AsSpan().SequenceEqual(tile))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     void ThrowChip(Vector2 pixel, Vector2 origin)

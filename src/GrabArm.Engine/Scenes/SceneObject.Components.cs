@@ -43,7 +43,19 @@ public sealed partial class SceneObject
         where T : class => GetOrNull<T>() ?? Parent?.GetInParents<T>();
 
     /// <summary>All components of a type on it and below it, depth first.</summary>
-    public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(static node => node.components.OfType<T>());
+    public IEnumerable<T> AllInTree<T>()
+    {
+        foreach (var node in Tree())
+        {
+            for (int i = 0; i < node.components.Count; i++)
+            {
+                if (node.components[i] is T component)
+                {
+                    yield return component;
+                }
+            }
+        }
+    }
 
     internal void Attach(Component component)
     {

@@ -47,7 +47,19 @@ public static class Stage
     public static IEnumerable<SceneObject> AllTagged(string tag) => ActiveObjects().Where(node => node.Tag == tag);
 
     /// <summary>All components of a type on active objects.</summary>
-    public static IEnumerable<T> All<T>() => ActiveObjects().SelectMany(static node => node.Components.OfType<T>());
+    public static IEnumerable<T> All<T>()
+    {
+        foreach (var node in ActiveObjects())
+        {
+            for (int i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is T component)
+                {
+                    yield return component;
+                }
+            }
+        }
+    }
 
     static IEnumerable<SceneObject> ActiveObjects() =>
         Graph.Roots.SelectMany(static root => root.Tree()).Where(static node => node.IsActiveInScene);

@@ -21,7 +21,8 @@ sealed class Measurement(string name, List<FrameCost> frames)
     const int FramesAtAStop = 100;
     const int MostDrawnFramesOfAPlay = 45 * 60;
 
-    // Steady play leaves out the few frames that build something, such as a page or the chips of a split bomb's craters.
+    // Steady play leaves out the loading of scenes (see FrameMeter), and the few frames that build something, such as a page
+    // or the chips of a split bomb's craters.
     const double EventShare = 0.02;
     const int FewestEvents = 4;
 
@@ -40,7 +41,7 @@ sealed class Measurement(string name, List<FrameCost> frames)
 
     public double Bytes { get; } = frames.Average(frame => frame.Bytes);
 
-    /// <summary>The mean allocation without the loading screen and single events.</summary>
+    /// <summary>The mean allocation without the loading of scenes and single events.</summary>
     public double SteadyBytes { get; private init; } = SteadyBytesOf(frames);
 
     /// <summary>How many times faster than real time it runs without drawing; known only for a whole play.</summary>

@@ -30,6 +30,12 @@ public static class Polygon
     public static Vector2[] HullOfSorted(ReadOnlySpan<Vector2> points)
     {
         Span<Vector2> hull = stackalloc Vector2[points.Length * 2];
+        return hull[..HullOfSorted(points, hull)].ToArray();
+    }
+
+    /// <summary>Writes the hull to the start of <paramref name="hull"/>, which has room for twice the points, and returns its length.</summary>
+    public static int HullOfSorted(ReadOnlySpan<Vector2> points, Span<Vector2> hull)
+    {
         var count = 0;
         var floor = 1;
         for (var step = 0; step < points.Length * 2 - 1; step++)
@@ -44,7 +50,7 @@ public static class Polygon
             hull[count++] = point;
         }
 
-        return hull[..(count - 1)].ToArray();
+        return count - 1;
     }
 
     /// <summary>Leaves out every corner that lies within the tolerance of the straight line between those that stay.</summary>

@@ -120,7 +120,7 @@ public abstract class Collider : Component
         var matrix = Node.ToWorld;
         if (placedFrom != LocalPieces)
         {
-            PlacedPieces = Array.ConvertAll(LocalPieces, piece => piece with { Points = new Vector2[piece.Points.Length] });
+            PlacedPieces = Room(PlacedPieces, LocalPieces);
         }
         else if (matrix == placedAt)
         {
@@ -133,6 +133,19 @@ public abstract class Collider : Component
             PlacedPieces[i] = LocalPieces[i].TransformedInto(PlacedPieces[i].Points, matrix);
             bounds = bounds.Including(PlacedPieces[i]);
         }
+    }
+
+    /// <summary>Space for the placed pieces of a new shape, in the arrays of the old one where they are the same size.</summary>
+    static ConvexPiece[] Room(ConvexPiece[] placed, ConvexPiece[] local)
+    {
+        var room = placed.Length == local.Length ? placed : new ConvexPiece[local.Length];
+        for (var i = 0; i < local.Length; i++)
+        {
+            var length = local[i].Points.Length;
+            room[i] = i < placed.Length && placed[i].Points.Length == length ? placed[i] : new(new Vector2[length]);
+        }
+
+        return room;
     }
 
     /// <inheritdoc/>

@@ -21,7 +21,7 @@ static class ConvexSplitter
             return [];
         }
 
-        if (Enumerable.Range(0, corners.Length).All(i => Turn(corners, i) > 0))
+        if (IsConvex(corners))
         {
             return [new(corners)];
         }
@@ -72,12 +72,32 @@ static class ConvexSplitter
             }
         }
 
-        if (corners.Select((corner, i) => Vector2.Cross(corner, corners[(i + 1) % corners.Count])).Sum() < 0)
+        // Summed in doubles, as the summing of floats does.
+        var doubledArea = 0d;
+        for (var i = 0; i < corners.Count; i++)
+        {
+            doubledArea += Vector2.Cross(corners[i], corners[(i + 1) % corners.Count]);
+        }
+
+        if ((float)doubledArea < 0)
         {
             corners.Reverse();
         }
 
         return [.. corners];
+    }
+
+    static bool IsConvex(Vector2[] corners)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (!(Turn(corners, i) > 0))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     static float Turn(IReadOnlyList<Vector2> corners, int i) =>

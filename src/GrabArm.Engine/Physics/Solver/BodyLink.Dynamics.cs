@@ -92,7 +92,12 @@ sealed partial class BodyLink
         var (area, moment, inertia) = (0f, Vector2.Zero, 0f);
         foreach (var part in Parts)
         {
-            foreach (var shape in part.Collider.IsTrigger && Solver.FixtureList.Count > 0 ? [] : part.Shapes)
+            if (part.Collider.IsTrigger && Solver.FixtureList.Count > 0)
+            {
+                continue;
+            }
+
+            foreach (var shape in part.Shapes)
             {
                 area += shape.MassData.Area;
                 moment += shape.MassData.Centroid.FromSolver() * shape.MassData.Area;

@@ -4,15 +4,24 @@ using nkast.Aether.Physics2D.Dynamics;
 namespace GrabArm.Engine.Physics;
 
 /// <summary>
-/// Keeps a collider's fixtures in the solver up to date. They are made anew on any change, which also renews the
-/// filtering and friction of their contacts. Triggers get none: the engine tests their overlaps itself.
+/// Keeps a collider's fixtures in the solver up to date. On any change they all leave their body and come back, which also
+/// renews the filtering and friction of their contacts; only those of pieces that have changed are made anew, so that
+/// carving a hole in a large shape doesn't build all of it again. Triggers get none: the engine tests their overlaps itself.
 /// </summary>
 sealed class ColliderLink(PhysicsWorld world, Collider collider)
 {
     /// <summary>Rounding shifts a collider against its body by less than this.</summary>
     const float Tolerance = 0.001f;
 
+    static readonly Vector2[]?[] scratches = new Vector2[]?[32];
+
     readonly List<Fixture> fixtures = [];
+
+    /// <summary>For each fixture, the piece and the placement that it was made from.</summary>
+    readonly List<(ConvexPiece Piece, Matrix3x2 Placement)> fixtureFrames = [];
+
+    /// <summary>The fixtures of the last build, while the next one looks for any that it can use again.</summary>
+    readonly List<(Fixture Fixture, (ConvexPiece Piece, Matrix3x2 Placement) Frame)> spare = [];
     BodyLink? carrier;
     BodyLink? ownCarrier;
     (ConvexPiece[]? Pieces, int Layer, bool IsTrigger, float Friction, float Bounciness) built;
@@ -22,7 +31,7 @@ sealed class ColliderLink(PhysicsWorld world, Collider collider)
     public Collider Collider => collider;
 
     /// <summary>The collider's shapes in its body's frame.</summary>
-    public Shape[] Shapes { get; private set; } = [];
+    public List<Shape> Shapes { get; } = [];
 
     public void Sync()
     {
@@ -59,6 +68,7 @@ sealed class ColliderLink(PhysicsWorld world, Collider collider)
     public void Remove()
     {
         Detach();
+        spare.Clear();
         ownCarrier?.Remove();
     }
 
@@ -72,17 +82,64 @@ sealed class ColliderLink(PhysicsWorld world, Collider collider)
 
     void Attach(BodyLink target)
     {
-        Shapes = [.. collider.LocalPieces.Select(piece => piece.Transformed(placement).ToSolver()).OfType<Shape>()];
-        foreach (var shape in collider.IsTrigger ? [] : Shapes)
+        Shapes.Clear();
+        foreach (var piece in collider.LocalPieces)
         {
-            var fixture = new Fixture(shape) { Tag = collider, Friction = built.Friction, Restitution = built.Bounciness };
-            target.Solver.Add(fixture);
-            fixtures.Add(fixture);
+            if (!collider.IsTrigger && TakeSpare(piece) is { } fixture)
+            {
+                Add(fixture, target);
+            }
+            else if (piece.TransformedInto(Scratch(piece.Points.Length), placement).ToSolver() is { } shape)
+            {
+                if (collider.IsTrigger)
+                {
+                    Shapes.Add(shape);
+                }
+                else
+                {
+                    Add(new Fixture(shape) { Tag = collider }, target);
+                    fixtureFrames.Add((piece, placement));
+                }
+            }
         }
 
+        spare.Clear();
         target.Parts.Add(this);
         target.MarkReshaped();
     }
+
+    void Add(Fixture fixture, BodyLink target)
+    {
+        (fixture.Friction, fixture.Restitution) = (built.Friction, built.Bounciness);
+        target.Solver.Add(fixture);
+        fixtures.Add(fixture);
+        Shapes.Add(fixture.Shape);
+    }
+
+    /// <summary>
+    /// A fixture of the last build whose piece and placement are the same again. It was taken off its body, so putting it
+    /// back gives the solver what a new fixture made from the same piece would.
+    /// </summary>
+    Fixture? TakeSpare(ConvexPiece piece)
+    {
+        for (var i = 0; i < spare.Count; i++)
+        {
+            var (fixture, (local, at)) = spare[i];
+            if (at == placement && local.Radius == piece.Radius && local.Points.AsSpan().SequenceEqual(piece.Points))
+            {
+                spare.RemoveAt(i);
+                fixtureFrames.Add((piece, placement));
+                return fixture;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Room for a piece's points on their way into the solver, which copies them.</summary>
+    static Vector2[] Scratch(int length) => length < scratches.Length
+        ? scratches[length] ??= new Vector2[length]
+        : new Vector2[length];
 
     void Detach()
     {
@@ -90,12 +147,18 @@ sealed class ColliderLink(PhysicsWorld world, Collider collider)
         {
             carrier.WakeNeighbours();
             carrier.Solver.Awake |= carrier.Solver.ContactList is not null;
-            fixtures.ForEach(carrier.Solver.Remove);
+            for (var i = 0; i < fixtures.Count; i++)
+            {
+                carrier.Solver.Remove(fixtures[i]);
+                spare.Add((fixtures[i], fixtureFrames[i]));
+            }
+
             carrier.Parts.Remove(this);
             carrier.MarkReshaped();
         }
 
         fixtures.Clear();
+        fixtureFrames.Clear();
         carrier = null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace GrabArm.BombMode;
 
 /// <summary>The base of all bombs: a blast that breaks pictures, sets off other bombs and pushes bodies away.</summary>
@@ -71,11 +73,28 @@ public class Bomb : Component
     /// <summary>The object of every collider of a layer within the radius.</summary>
     protected IEnumerable<SceneObject> Reached(Vector2 center, LayerMask layer)
     {
-        // Blasts set each other off, so they can't share a buffer.
-        var hits = new CastHit[MostHits];
-        return hits.Take(Casts.Circle(center, radius, Vector2.Zero, 0, layer, hits)).Select(hit => hit.Collider)
-            .Where(collider => collider.Enabled)
-            .Select(collider => collider.Node);
+        // Blasts set each other off, so each borrows a buffer of its own, until its hits have been gone through once.
+        var hits = ArrayPool<CastHit>.Shared.Rent(MostHits);
+        return StillEnabled(hits, Casts.Circle(center, radius, Vector2.Zero, 0, layer, hits.AsSpan(0, MostHits)));
+    }
+
+    /// <summary>The objects of those hits whose colliders are still enabled when their turn comes.</summary>
+    static IEnumerable<SceneObject> StillEnabled(CastHit[] hits, int count)
+    {
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (hits[i].Collider.Enabled)
+                {
+                    yield return hits[i].Collider.Node;
+                }
+            }
+        }
+        finally
+        {
+            ArrayPool<CastHit>.Shared.Return(hits, clearArray: true);
+        }
     }
 
     protected void Strike(SceneObject hit, Vector2 center)
