@@ -12,7 +12,15 @@ public static class NativeHeap
     /// <summary>Enough that the painters seldom wait for one another; each arena more only holds on to memory.</summary>
     const int Arenas = 2;
 
+    /// <summary>
+    /// Blocks from this size on get pages of their own, which go back as soon as they are freed. Left alone, glibc raises the
+    /// size to that of each such block freed, up to 32 MB, and then keeps a texture or a large buffer of the last scene in the
+    /// heap, whose freed memory seldom goes back.
+    /// </summary>
+    const int SmallestMapped = 1 << 20;
+
     const int ArenaMaximum = -8;
+    const int MapThreshold = -3;
 
     /// <summary>Call it first, before the threads that paint and draw are started.</summary>
     public static void Limit()
@@ -25,6 +33,7 @@ public static class NativeHeap
         try
         {
             mallopt(ArenaMaximum, Arenas);
+            mallopt(MapThreshold, SmallestMapped);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
