@@ -15,6 +15,7 @@ static class DesktopGame
     /// <returns>The exit code.</returns>
     public static int Play(Options options)
     {
+        NativeHeap.Limit();
         Precompiler.Start();
         var catalogue = GameContent.BuildCatalogue();
         if (options.Scene is { } scene && !catalogue.HasScene(scene))

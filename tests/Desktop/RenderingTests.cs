@@ -47,6 +47,28 @@ public class RenderingTests
     }
 
     [Fact]
+    public void ALargeRasterPaintedOverRecycledPixelsShowsNothingOfTheLast()
+    {
+        var sprite = new Sprite("half", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40">
+            <rect width="40" height="20" fill="#0f0" opacity="0.5"/>
+            </svg>
+            """);
+        var fresh = SvgRasterizer.Paint(sprite, 300, 300).Pixels[..(302 * 302)];
+
+        for (int round = 0; round < 3; round++)
+        {
+            var used = new Raster(320, 320);
+            Array.Fill(used.Pixels, uint.MaxValue);
+            used.Recycle();
+
+            var raster = SvgRasterizer.Paint(sprite, 300, 300);
+            Assert.Equal(fresh, raster.Pixels[..raster.PaddedLength]);
+            raster.Recycle();
+        }
+    }
+
+    [Fact]
     public void AClippedTriangleKeepsItsPictureInPlace()
     {
         var corners = new Vertex[TriangleClipper.MostCorners];

@@ -30,7 +30,7 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
             return null;
         }
 
-        texture.SetData(0, new(region.X, region.Y, width, height), raster.Pixels, 0, raster.Pixels.Length);
+        texture.SetData(0, new(region.X, region.Y, width, height), raster.Pixels, 0, raster.PaddedLength);
         return new Stamp(texture, region, raster, scale);
     }
 

@@ -19,6 +19,7 @@ public sealed class OffscreenScreen : IDisposable
 
     public OffscreenScreen()
     {
+        NativeHeap.Limit();
         // Other systems always have a display, on which the host's window simply stays hidden.
         if (OperatingSystem.IsLinux())
         {

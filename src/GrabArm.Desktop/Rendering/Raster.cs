@@ -25,14 +25,24 @@ public sealed class Raster(int width, int height, Vector2 offset = default)
 
     public int PaddedHeight => height + 2 * Border;
 
-    /// <summary>All rows, top first, border included.</summary>
-    public uint[] Pixels { get; } = new uint[(width + 2 * Border) * (height + 2 * Border)];
+    /// <summary>All rows, top first, border included. A large raster's array may go on beyond them.</summary>
+    public uint[] Pixels { get; private set; } = RasterBuffers.Take((width + 2 * Border) * (height + 2 * Border));
+
+    /// <summary>The number of pixels in all rows, border included.</summary>
+    public int PaddedLength => PaddedWidth * PaddedHeight;
 
     /// <summary>Where it is clear and where solid. Ask only once it has been painted.</summary>
     public Coverage Coverage
     {
         get => field ??= new(this);
         private set;
+    }
+
+    /// <summary>Gives its pixels to the next raster, once they have been copied where they are needed.</summary>
+    public void Recycle()
+    {
+        RasterBuffers.Give(Pixels);
+        Pixels = [];
     }
 
     /// <summary>One row without its border.</summary>

@@ -49,6 +49,8 @@ sealed class StampCache : IDisposable
             stamp = atlas.Add(raster, scale, mayGrow: true)!;
         }
 
+        raster.Recycle();
+
         stamp.LastUsed = frame;
         artwork.Stamps.Add(stamp);
     }

@@ -18,6 +18,8 @@ public sealed class SvgRasterizer : IRasterizer
             raster.Row(y).CopyTo(pixels[(y * width)..]);
         }
 
+        raster.Recycle();
+
         return picture;
     }
 
