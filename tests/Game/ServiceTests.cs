@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static GrabArm.Tests.LoopbackServer;
 
 namespace GrabArm.Tests;
@@ -5,13 +6,23 @@ namespace GrabArm.Tests;
 /// <summary>The time, switch and log services, against a real server.</summary>
 public sealed class ServiceTests
 {
-    const string GoodTime = """{"code":200,"message":1000000000}""";
+    // In January 2027.
+    const long ServerMilliseconds = 1_800_000_000_000;
+    const string GoodTime = """{"code":200,"message":1800000000000}""";
+
+    // The energy clock's seconds, which the time service's milliseconds become through a single-precision factor.
+    static readonly double ServerSeconds = ServerMilliseconds * (double)0.001f;
 
     [Theory]
     [InlineData(0, "")]
     [InlineData(502, "<html>")]
     [InlineData(200, """{"code":200}""")]
     [InlineData(200, "[]")]
+    [InlineData(500, GoodTime)]
+    [InlineData(200, """{"code":200,"message":1e22}""")]
+    [InlineData(200, """{"code":200,"message":0}""")]
+    [InlineData(200, """{"code":200,"message":1000000000}""")]
+    [InlineData(200, """{"code":200,"message":7258118400000}""")]
     public void StartUpAsksForTheTimeUntilItGetsOne(int status, string body)
     {
         using var server = new LoopbackServer(status, body);
@@ -44,7 +55,21 @@ public sealed class ServiceTests
         game.Runtime.Quit();
 
         var stored = SaveFormat.Read(Preferences.GetString(GameData.SaveKey))!;
-        Assert.Equal((999_800, 5), (stored.timeStamp, stored.power));
+        Assert.Equal((ServerSeconds - 200, 5), (stored.timeStamp, stored.power));
+    }
+
+    [Fact]
+    public void AServiceThatNeverAnswersIsAskedAgain()
+    {
+        using var server = new LoopbackServer();
+        using var game = BootWithTime(server);
+        PlayUntil(game, () => !server.Targets.IsEmpty);
+
+        server.Answer = (200, GoodTime);
+        var asked = Stopwatch.StartNew();
+        game.WaitUntil(() => SpinWait.SpinUntil(() => Stage.Name == "Main", millisecondsTimeout: 20), "a second request", timeout: 100);
+        Assert.InRange(asked.Elapsed.TotalSeconds, 5, 20);
+        Assert.Equal((2, 8), (server.Targets.Count, game.Save.power));
     }
 
     [Theory]
@@ -115,11 +140,11 @@ public sealed class ServiceTests
 
     static string? Status => Stage.Find("Canvas/Text")?.Get<Label>().Text;
 
-    // The server's time is 200 seconds after the saved stamp, and decades before the device's.
+    // The server's time is 200 seconds after the saved stamp, and months after the device's.
     static GameDriver BootWithTime(LoopbackServer server) => GameDriver.Boot(new()
     {
         Prepare = () => ServiceSettings.TimeHost = server.Host,
-        Save = save => (save.power, save.timeStamp) = (5, 999_800),
+        Save = save => (save.power, save.timeStamp) = (5, ServerSeconds - 200),
         WaitsForScene = false,
     });
 }

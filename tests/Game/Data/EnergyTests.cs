@@ -6,7 +6,8 @@ public sealed class EnergyTests
 
     [Theory]
     [InlineData(90, 6, 30)]
-    [InlineData(170, 7, 50)]
+    [InlineData(170, 7, 10)]
+    [InlineData(6, 5, 54)]
     [InlineData(1800, 30, 60)]
     public void TheTimeSinceTheLastRunIsCredited(int gap, int power, int secondsToNextPoint)
     {
@@ -19,10 +20,24 @@ public sealed class EnergyTests
     }
 
     [Fact]
-    public void AStampInTheFutureTakesNothingAway()
+    public void AStampInTheFutureNeitherTakesNorGives()
     {
         using var game = BootAfter(-600);
-        Assert.InRange(game.Save.power, 5, 6);
+        Assert.Equal(5, game.Save.power);
+        AssertNextPointIn(game, 60);
+    }
+
+    [Fact]
+    public void StartingAgainAndAgainGivesNoEnergyForNothing()
+    {
+        using var game = BootAfter(0);
+        for (int start = 0; start < 5; start++)
+        {
+            game.Wait(6);
+            game.QuitAndRestart();
+        }
+
+        Assert.Equal(5, game.Save.power);
     }
 
     [Theory]

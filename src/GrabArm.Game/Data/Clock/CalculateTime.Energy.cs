@@ -67,6 +67,7 @@ public sealed partial class CalculateTime
     void StartClock(double now)
     {
         Log.Info($"{PlayerData.data.timeStamp}");
+        // A stamp ahead of the clock neither takes nor gives: the next point is a whole interval away.
         double gap = Math.Max(now - PlayerData.data.timeStamp, 0);
         Set(now);
         if (gap >= GameData.MaxPower * interval)
@@ -78,7 +79,8 @@ public sealed partial class CalculateTime
             int points = (int)(gap / interval);
             PlayerData.AddPower(points);
             Log.Info($"增加体力值{points}");
-            nextTime = now + gap % interval;
+            // The part of an interval that passed while the game was closed counts toward the next point.
+            nextTime = now + interval - gap % interval;
         }
 
         IsBegin = true;

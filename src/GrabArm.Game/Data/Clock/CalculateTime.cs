@@ -11,6 +11,9 @@ public sealed partial class CalculateTime : Component
 {
     const float RetrySeconds = 1;
 
+    /// <summary>A service that takes the request and never answers is asked again after this long.</summary>
+    static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+
     // Deliberately the float 0.001 widened, not the double: the saved time stamps were made with it.
     const double SecondsPerMillisecond = 0.001f;
 
@@ -61,17 +64,18 @@ public sealed partial class CalculateTime : Component
 
         while (true)
         {
-            var request = Http.Get(address);
+            var request = Http.Get(address, RequestTimeout);
             yield return request;
             var answer = request.Result;
-            if (TimeStamp.Parse(answer.Text) is { } stamp)
+            // Only an answer with a success status counts, whatever its body says.
+            if (answer.Succeeded && TimeStamp.Parse(answer.Text) is { } stamp)
             {
                 Accept(stamp, answer);
                 yield break;
             }
 
             LoadingScreen?.ShowStatus(Loading.RetryText);
-            Log.Warning("网络请求错误!Erro:" + (answer.Succeeded ? "The answer is not a time stamp." : answer.Error));
+            Log.Warning("网络请求错误!Erro:" + (answer.Succeeded ? "The answer is not a plausible time stamp." : answer.Error));
             yield return Wait.Seconds(RetrySeconds);
         }
     }

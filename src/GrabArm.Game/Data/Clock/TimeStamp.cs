@@ -7,7 +7,16 @@ public sealed record TimeStamp(int code, double message)
 {
     public const int Success = 200;
 
-    /// <summary>Reads an answer, or gives null for a text of another form. A refusal need not carry a time.</summary>
+    /// <summary>
+    /// The times that a service may plausibly give, in milliseconds: from 2020 to 2200. A time outside them would refill the
+    /// energy at once or stop the clock, and is taken for a faulty answer.
+    /// </summary>
+    static readonly double Earliest = new DateTimeOffset(2020, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds();
+    static readonly double Latest = new DateTimeOffset(2200, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds();
+
+    /// <summary>
+    /// Reads an answer, or gives null for a text of another form or a time out of range. A refusal need not carry a time.
+    /// </summary>
     public static TimeStamp? Parse(string body)
     {
         try
@@ -15,7 +24,8 @@ public sealed record TimeStamp(int code, double message)
             using var document = JsonDocument.Parse(body);
             int code = document.RootElement.GetProperty(nameof(code)).GetInt32();
             double time = code == Success ? document.RootElement.GetProperty(nameof(message)).GetDouble() : 0;
-            return double.IsFinite(time) ? new TimeStamp(code, time) : null;
+            // A comparison with NaN is false, so it fails the range too.
+            return code != Success || (time >= Earliest && time < Latest) ? new TimeStamp(code, time) : null;
         }
         catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
