@@ -15,9 +15,9 @@ public class Disk
         file.Flush(flushToDisk: true);
     }
 
-    /// <summary>Renames a file; it fails rather than overwrite another.</summary>
-    public virtual void Move(string source, string destination) => File.Move(source, destination);
-
-    /// <summary>Puts a file in the place of another in one step, keeping the other as the backup.</summary>
-    public virtual void Replace(string source, string destination, string backup) => File.Replace(source, destination, backup);
+    /// <summary>
+    /// Renames a file in one step. With <paramref name="overwrite"/> it takes the place of a file of the new name, which is
+    /// there whole until it is replaced whole; without, it fails rather than overwrite one.
+    /// </summary>
+    public virtual void Move(string source, string destination, bool overwrite = false) => File.Move(source, destination, overwrite);
 }

@@ -6,7 +6,15 @@ public abstract class PreferenceStore
     bool hasChanged;
 
     /// <summary>Each value is a string or an int.</summary>
-    protected Dictionary<string, object> Values => field ??= Load();
+    protected Dictionary<string, object> Values
+    {
+        get => field ??= Load();
+        private set;
+    }
+
+    /// <summary>Reads the stored values now rather than at their first use.</summary>
+    /// <exception cref="PreferencesUnreadableException">Storage holds values that cannot be read; nothing was changed.</exception>
+    public void Open() => _ = Values;
 
     internal object? Get(string key) => Values.GetValueOrDefault(key);
 
@@ -24,9 +32,30 @@ public abstract class PreferenceStore
         }
     }
 
+    /// <summary>Gives up the values read, which hold damage, for an earlier copy of them, and tells whether there was one.</summary>
+    internal bool FallBack(string damage)
+    {
+        _ = Values;
+        if (LoadPrevious(damage) is not { } previous)
+        {
+            return false;
+        }
+
+        Values = previous;
+        hasChanged = false;
+        return true;
+    }
+
     /// <summary>Reads the stored values. It runs at the first use, when there is a log to report damage to.</summary>
+    /// <exception cref="PreferencesUnreadableException">Storage cannot be read, which is not damage: nothing may be changed.</exception>
     protected abstract Dictionary<string, object> Load();
+
+    /// <summary>Sets aside the copy that the values came from and reads the one before it, if storage keeps one.</summary>
+    protected virtual Dictionary<string, object>? LoadPrevious(string damage) => null;
 
     /// <summary>Writes all values to storage and tells whether that worked.</summary>
     protected abstract bool TryPersist();
 }
+
+/// <summary>Storage holds preferences that cannot be read now, for a reason that is not damage, such as a permission.</summary>
+public sealed class PreferencesUnreadableException(string message, Exception? cause = null) : IOException(message, cause);

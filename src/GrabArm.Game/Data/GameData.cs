@@ -30,9 +30,7 @@ public sealed partial class GameData : Singleton<GameData>
     /// <summary>The stored record, or a new player's, brought in line with the present rules.</summary>
     public GameDataStruct Load()
     {
-        string text = Preferences.GetString(SaveKey);
-        Log.Info("玩家数据\n" + text);
-        var record = Parse(text) ?? new GameDataStruct { MainlvInfoList = [1], skinList = [GameDataStruct.StartingSkin] };
+        var record = ReadStored() ?? new GameDataStruct { MainlvInfoList = [1], skinList = [GameDataStruct.StartingSkin] };
 
         record.farmSheet = Math.Min(record.farmSheet, 2);
         record.IsShowGuideLevelPanel &= record.lvInfor.Count <= 2;
@@ -64,16 +62,42 @@ public sealed partial class GameData : Singleton<GameData>
         TipsDataSvc.Instance.Languagetype = languageType;
     }
 
-    static GameDataStruct? Parse(string text)
+    /// <summary>
+    /// The stored record, or none for a new player. A record that cannot be read is damage: the store's previous copy is read
+    /// instead, and only when no copy holds one is the damaged text kept aside and a new player begun.
+    /// </summary>
+    static GameDataStruct? ReadStored()
     {
-        try
+        while (true)
         {
-            return SaveFormat.Read(text);
-        }
-        catch (JsonException damage)
-        {
-            Log.Error($"The save record is unreadable; its text is kept under \"{SetAside(text)}\". {damage.Message}");
-            return null;
+            object? stored = Preferences.Get(SaveKey);
+            string text = stored as string ?? $"{stored}";
+            Log.Info("玩家数据\n" + text);
+            if (text.Length == 0)
+            {
+                return null;
+            }
+
+            string damage;
+            try
+            {
+                if (stored is string && SaveFormat.Read(text) is { } record)
+                {
+                    return record;
+                }
+
+                damage = stored is string ? $"it is {text}" : $"it is the number {text}, not a text";
+            }
+            catch (JsonException failure)
+            {
+                damage = failure.Message;
+            }
+
+            if (!Preferences.FallBack($"the save record cannot be read: {damage}"))
+            {
+                Log.Error($"The save record is unreadable; its text is kept under \"{SetAside(text)}\". {damage}");
+                return null;
+            }
         }
     }
 

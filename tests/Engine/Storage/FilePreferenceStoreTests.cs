@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace GrabArm.Tests;
 
 public sealed class FilePreferenceStoreTests : IDisposable
@@ -30,9 +32,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFailureAtAnyStepOfAWriteLeavesTheOldStateOrTheNew()
+    public void AFailureAtAnyStepOfAWriteLeavesAWholeFileAndAWholeBackup()
     {
-        for (int step = 1; step <= FailingDisk.StepsOfAReplacement; step++)
+        for (int step = 1; step <= FailingDisk.StepsOfASave; step++)
         {
             Start();
             Store("older");
@@ -41,7 +43,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
             Start(new FailingDisk { FailingStep = step });
             Store("new");
             Assert.Single(log.TakeErrors());
-            Assert.Equal(step < FailingDisk.StepsOfAReplacement ? "old" : "new", StateAfterRestart());
+            Assert.Equal(step < FailingDisk.StepsOfASave ? "old" : "new", StateIn(StorePath));
+            Assert.Contains(StateIn(BackupPath), (string[])["older", "old"]);
+            Assert.Equal(StateIn(StorePath), StateAfterRestart());
         }
     }
 
@@ -90,6 +94,51 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal("damaged", File.ReadAllText(StorePath));
     }
 
+    [Fact]
+    public void ADamagedStateThatOnlyTheGameSeesGivesWayToTheBackupWhichTheNextSavesKeep()
+    {
+        Start();
+        Store("good");
+        Store("damaged");
+        Start();
+        Assert.True(Preferences.FallBack("the state is damaged"));
+        Assert.Equal("good", Preferences.GetString("state"));
+        Assert.Contains(log.Lines, line => line.Contains("the state is damaged"));
+        Assert.False(Preferences.FallBack("the backup is damaged too"));
+
+        Store("played on");
+        Assert.Equal(("good", "damaged"), (StateIn(BackupPath), StateIn($"{StorePath}.damaged-1")));
+        Store("played on more");
+        Assert.Equal(("played on", "played on more"), (StateIn(BackupPath), StateAfterRestart()));
+    }
+
+    [Theory]
+    [InlineData("folder", "it is a folder, not a file.")]
+    [InlineData("permission", "permission denied.")]
+    [InlineData("device", "Input/output error")]
+    public void AFileThatCannotBeReadIsNotDamageAndNothingIsChanged(string failure, string cause)
+    {
+        Start();
+        Store("old");
+        Store("new");
+        var disk = new FailingDisk();
+        if (failure == "folder")
+        {
+            File.Move(StorePath, $"{StorePath}.new");
+            Directory.CreateDirectory(StorePath);
+        }
+        else
+        {
+            disk.ReadFailure = failure == "permission" ? new UnauthorizedAccessException() : new IOException("Input/output error");
+        }
+
+        var before = FilesAndContents();
+        Start(disk);
+        var refusal = Assert.Throws<PreferencesUnreadableException>(runtime!.Devices.Preferences.Open);
+        Assert.Equal($"Cannot read {StorePath}: {cause}", refusal.Message);
+        Assert.Equal(before, FilesAndContents());
+    }
+
     static void Store(string state)
     {
         Preferences.SetString("state", state);
@@ -99,21 +148,33 @@ public sealed class FilePreferenceStoreTests : IDisposable
     void Start(Disk? disk = null) =>
         runtime = new(new() { Clock = TimeProvider.System, Log = log, Preferences = new FilePreferenceStore(StorePath, disk) }, new());
 
+    string BackupPath => StorePath + ".bak";
+
     string StateAfterRestart()
     {
         Start();
         return Preferences.GetString("state");
     }
 
-    /// <summary>Takes a write apart into the smallest steps that a file system may show, and stops at one of them.</summary>
+    /// <summary>The state that a file holds, which must be whole.</summary>
+    static string StateIn(string file) => JsonDocument.Parse(File.ReadAllText(file)).RootElement.GetProperty("state").GetString()!;
+
+    string FilesAndContents() => string.Join("\n", Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+        .Order().Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry));
+
+    /// <summary>Takes a save apart into the smallest steps that a file system may show, and stops at one of them.</summary>
     sealed class FailingDisk : Disk
     {
-        public const int StepsOfAReplacement = 6;
+        /// <summary>Two writes of two steps each, and two renames, each of which has happened when it reports a failure.</summary>
+        public const int StepsOfASave = 6;
 
         public int FailingStep { get; init; }
         public bool RefusesMoves { get; init; }
         public bool IsFull { get; set; }
+        public Exception? ReadFailure { get; set; }
         public int Steps { get; private set; }
+
+        public override byte[] Read(string path) => ReadFailure is { } failure ? throw failure : base.Read(path);
 
         public override void Write(string path, byte[] bytes)
         {
@@ -123,17 +184,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
             base.Write(path, bytes);
         }
 
-        public override void Move(string source, string destination) =>
-            base.Move(source, RefusesMoves ? throw new UnauthorizedAccessException() : destination);
-
-        public override void Replace(string source, string destination, string backup)
+        public override void Move(string source, string destination, bool overwrite = false)
         {
-            Step();
-            File.Delete(backup);
-            Step();
-            File.Move(destination, backup);
-            Step();
-            File.Move(source, destination);
+            base.Move(source, RefusesMoves ? throw new UnauthorizedAccessException() : destination, overwrite);
             Step();
         }
 

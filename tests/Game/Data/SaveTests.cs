@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace GrabArm.Tests;
 
 public sealed class SaveTests
@@ -19,12 +21,10 @@ public sealed class SaveTests
     public void TheStoredFormRoundTripsLetterForLetter() =>
         Assert.Equal(Stored.ReplaceLineEndings(""), SaveFormat.Write(SaveFormat.Read(Stored)!));
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("null")]
-    public void WithoutARecordThePlayerStartsAnew(string text)
+    [Fact]
+    public void WithoutARecordThePlayerStartsAnew()
     {
-        using var game = BootWith(text);
+        using var game = BootWith("");
         var stored = SaveFormat.Read(Preferences.GetString(GameData.SaveKey))!;
         Assert.Equal([1], stored.MainlvInfoList);
         Assert.Equal([1001], stored.skinList);
@@ -52,6 +52,7 @@ public sealed class SaveTests
     [InlineData("{\"timeStamp\":\"noon\"}")]
     [InlineData("{\"LevelMedal\":{\"one\":{}}}")]
     [InlineData("[]")]
+    [InlineData("null")]
     public void AnUnreadableRecordIsKeptAsideBeforeItIsOverwritten(string text)
     {
         using var game = GameDriver.Boot(new() { WaitsForScene = false });
@@ -63,6 +64,46 @@ public sealed class SaveTests
         Assert.Equal("an earlier one", Preferences.GetString("PlayerData.unreadable-1"));
         Assert.Equal(text, Preferences.GetString("PlayerData.unreadable-2"));
         Assert.Equal([1001], SaveFormat.Read(Preferences.GetString(GameData.SaveKey))!.skinList);
+    }
+
+    [Theory]
+    [InlineData("cut off")]
+    [InlineData("null")]
+    [InlineData("a number")]
+    public void ADamagedRecordGivesWayToTheGoodCopyWhichNoSaveThrowsAway(string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string prefs = Path.Combine(folder.FullName, "prefs.json");
+        try
+        {
+            using var game = GameDriver.Boot(new() { DataFolder = folder.FullName, Save = save => save.coin = 777 });
+            game.Runtime.Quit();
+            var values = JsonNode.Parse(File.ReadAllText(prefs))!.AsObject();
+            string record = values[GameData.SaveKey]!.GetValue<string>();
+            values[GameData.SaveKey] = damage switch
+            {
+                "cut off" => record[..(record.Length / 2)],
+                "null" => "null",
+                _ => 5,
+            };
+            File.WriteAllText(prefs, values.ToJsonString());
+            string damaged = File.ReadAllText(prefs);
+
+            game.Restart();
+            Assert.Equal(777, game.Save.coin);
+            Assert.Contains(game.Log.Lines, line => line.Contains("holds damage") && line.Contains("the save record cannot be read"));
+            Assert.Equal(damaged, File.ReadAllText($"{prefs}.damaged-1"));
+            GameData.Instance.AddCoin(1);
+            GameData.Instance.AddCoin(1);
+            Assert.Equal((779, 778), (RecordIn(prefs).coin, RecordIn($"{prefs}.bak").coin));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static GameDataStruct RecordIn(string file) =>
+            SaveFormat.Read(JsonNode.Parse(File.ReadAllText(file))![GameData.SaveKey]!.GetValue<string>())!;
     }
 
     static GameDriver BootWith(string text) => GameDriver.Boot(new() { Prepare = () => Preferences.SetString(GameData.SaveKey, text) });

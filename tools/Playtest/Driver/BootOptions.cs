@@ -16,6 +16,9 @@ public sealed record BootOptions
     /// <summary>Runs before the first frame of each start, to set service hosts, store raw preferences or damage the catalogue.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>A folder whose "prefs.json" holds the preferences, as the game's data folder does; null keeps them in memory.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Whether booting waits until the first scene after the loading screen has settled.</summary>
     public bool WaitsForScene { get; init; } = true;
 }

@@ -15,10 +15,14 @@ public sealed partial class GameDriver : IDisposable
 
     static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60 + 1);
 
-    MemoryPreferenceStore store = new();
+    PreferenceStore store;
     bool toleratesErrors;
 
-    GameDriver(BootOptions options) => Options = options;
+    GameDriver(BootOptions options)
+    {
+        Options = options;
+        store = NewStore();
+    }
 
     /// <summary>Raised after every frame.</summary>
     public event Action? FrameEnded;
@@ -48,7 +52,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Kills the game without notice, so that only what it has saved survives, and starts it again some time later.</summary>
     public GameDriver Restart(TimeSpan away = default)
     {
-        store = store.Reopen();
+        store = store is MemoryPreferenceStore memory ? memory.Reopen() : NewStore();
         Clock.Advance(away);
         Start(null);
         return this;
@@ -139,6 +143,10 @@ public sealed partial class GameDriver : IDisposable
     }
 
     public void Dispose() => Runtime.Dispose();
+
+    PreferenceStore NewStore() => Options.DataFolder is { } folder
+        ? new FilePreferenceStore(Path.Combine(folder, "prefs.json"))
+        : new MemoryPreferenceStore();
 
     void Start(Action<GameDataStruct>? editSave)
     {
