@@ -24,6 +24,14 @@ static class DesktopGame
             return Refuse($"There is no scene '{scene}'. The scenes are: {string.Join(", ", known.Order())}.", CommandLine.BadUsage);
         }
 
+        // Before anything in the folder is touched: a second game would undo the saves of the first and write over its log.
+        using var folderLock = DataFolderLock.TryTake(options.DataFolder);
+        if (folderLock is null)
+        {
+            return Refuse($"Another game is running on the data folder {Path.GetFullPath(options.DataFolder)}. "
+                + "Close it, or start this one with another --data-dir.", Failure);
+        }
+
         if (!Sdl.FindDisplay())
         {
             return Refuse("Found no display to open the window on.", Failure);
@@ -38,6 +46,12 @@ static class DesktopGame
         catch (NoSuitableGraphicsDeviceException failure)
         {
             return Refuse($"The display offers no OpenGL: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}", Failure);
+        }
+        catch (PreferencesUnreadableException failure)
+        {
+            // Reported as it stands, and nothing is written: an older copy must not take the place of the one that is there.
+            log.Write(LogLevel.Error, $"{failure.Message} Nothing was changed; the game stops.");
+            return Failure;
         }
         catch (Exception failure)
         {
@@ -64,6 +78,7 @@ static class DesktopGame
             DataFolder = options.DataFolder,
         };
         using var runtime = new Runtime(devices, catalogue);
+        devices.Preferences.Open();
         using var window = new GameWindow(runtime, quit.Token);
         // The window closes the sound device, so the speaker has to go first.
         using (speaker)

@@ -2,7 +2,8 @@ namespace GrabArm.Desktop;
 
 /// <summary>
 /// The engine log of this run. Every entry is flushed at once; a file that has grown to the limit becomes "NAME.old" and a new
-/// one is begun. A disk that takes no more is reported once, and the game plays on.
+/// one is begun. The previous run's log is kept as "NAME.1" (and "NAME.1.old"), so that what it said of the save outlives
+/// one more start. A disk that takes no more is reported once, and the game plays on.
 /// </summary>
 public sealed class LogFile : ILogSink, IDisposable
 {
@@ -20,7 +21,8 @@ public sealed class LogFile : ILogSink, IDisposable
         Attempt(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(this.path)!);
-            File.Delete(OldPath);
+            KeepAsPrevious(this.path, this.path + ".1");
+            KeepAsPrevious(OldPath, this.path + ".1.old");
             Begin();
         });
     }
@@ -51,6 +53,19 @@ public sealed class LogFile : ILogSink, IDisposable
     {
         file?.Dispose();
         file = null;
+    }
+
+    /// <summary>Renames a file of the last run for the next, or removes an older run's that the last run did not write.</summary>
+    static void KeepAsPrevious(string file, string previous)
+    {
+        if (File.Exists(file))
+        {
+            File.Move(file, previous, overwrite: true);
+        }
+        else
+        {
+            File.Delete(previous);
+        }
     }
 
     void Begin() => file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);

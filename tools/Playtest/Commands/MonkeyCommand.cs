@@ -10,6 +10,14 @@ sealed class MonkeyCommand : Command
     {
         var seed = new Option<int>("--seed") { Description = "Decides the save and every move.", DefaultValueFactory = _ => 1 };
         var minutes = new Option<double>("--minutes") { Description = "The game time to play for.", DefaultValueFactory = _ => 5 };
+        minutes.Validators.Add(static result =>
+        {
+            // A time that plays nothing would report a clean run.
+            if (result.GetValueOrDefault<double>() is not (> 0 and < double.PositiveInfinity))
+            {
+                result.AddError("Option '--minutes' takes a number of minutes above 0.");
+            }
+        });
         Add(seed);
         Add(minutes);
         SetAction(result => Run(result.GetValue(seed), result.GetValue(minutes)));
