@@ -47,6 +47,7 @@ public sealed partial class MainPanel
         {
             Record.isUnlockEndLess = true;
             Record.enterLv = FirstLevel;
+            Game.Save();
             Game.EnterLoadingScene("EndLess");
         }
     }

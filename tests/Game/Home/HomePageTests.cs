@@ -47,14 +47,20 @@ public sealed class HomePageTests
     }
 
     [Theory]
-    [InlineData("btnBomb", "BombPanel")]
-    [InlineData("btnDiningRoom", "DiningRoomEnterPanel")]
-    public void AVideoUnlocksAModeForGood(string button, string leadsTo)
+    [InlineData("btnBomb", "unlockLevelPanel/popup/btnVideoUnlock", "BombPanel")]
+    [InlineData("btnDiningRoom", "unlockLevelPanel/popup/btnVideoUnlock", "DiningRoomEnterPanel")]
+    [InlineData("btnEndlessMode", null, "EndLessRunPanel")]
+    public void AVideoUnlocksAModeForGood(string button, string? video, string leadsTo)
     {
         using var game = GameDriver.Boot();
+        Assert.True(game.Shows($"MainPanel/{button}/ad"));
 
         game.Tap($"MainPanel/{button}");
-        game.Tap("unlockLevelPanel/popup/btnVideoUnlock");
+        if (video is not null)
+        {
+            game.Tap(video);
+        }
+
         game.WaitFor(leadsTo);
 
         Assert.False(game.Restart().Shows($"MainPanel/{button}/ad"));
@@ -90,6 +96,32 @@ public sealed class HomePageTests
         game.Tap("MainPanel/btnMatch");
 
         Assert.Equal(("Match", 0, 0), (GameDefine.SCENE_NAME, game.Save.power, game.Save.UnlimitedPowerBar));
+    }
+
+    [Fact]
+    public void EveryVideoTowardUnlimitedEnergyOutlastsAKill()
+    {
+        using var game = BootExhausted();
+
+        game.Tap("MainPanel/btnMatch");
+        game.Tap("UnlimitedPowerPanel/popup/btnAddBar");
+        game.Restart().Tap("MainPanel/btnMatch");
+        Assert.EndsWith("1/2", game.TextOf("UnlimitedPowerPanel/popup/txtUnlimitedBar"));
+        game.Tap("UnlimitedPowerPanel/popup/btnAddBar");
+
+        Assert.StartsWith("∞ :23:59", game.Restart().TextOf("MainPanel/txtUnlimitedPowerTime"));
+    }
+
+    [Fact]
+    public void AnUpgradeWonByAVideoOutlastsAKill()
+    {
+        using var game = GameDriver.Boot(new() { Language = LanguageType.en });
+        Assert.True(game.Shows("PotencePage/skill_1/fg/ad"));
+
+        game.Tap("PotencePage/skill_1");
+        Assert.Equal("Lv.1", game.TextOf("PotencePage/skill_1/txtLv"));
+
+        Assert.Equal(("Lv.1", 0), (game.Restart().TextOf("PotencePage/skill_1/txtLv"), game.Save.coin));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class UnlimitedPowerPanel : HomeWindow
     void CountVideo()
     {
         Record.UnlimitedPowerBar++;
+        Game.Save();
         ShowProgress();
         Log.Info("无限体力进度+1");
 
@@ -61,6 +62,7 @@ public sealed class UnlimitedPowerPanel : HomeWindow
 
         Record.powerTargetTime = CalculateTime.GetTargetTime(Game.unlimitedTime);
         Record.UnlimitedPowerBar = 0;
+        Game.Save();
         Log.Info($"设置目标时间：{Record.powerTargetTime}");
         Pages.ClosePage(UIName.UnlimitedPowerPanel);
         MainPanel.ShowTip(TipsDefine.Main_GetUnlimitedTime, Game.unlimitedTime);

@@ -92,7 +92,14 @@ public sealed class PotencePage : Component
         {
             Log.Info("广告延迟");
             this.AddTimeTask(() => Draw(type), delayTime, DiningRoomTimeUnit.Millisecond);
-            ADManager.Instance.ShowVideoAd(() => LevelUp(type), AnalyticDefine.Main, Labels[type - 1]);
+            ADManager.Instance.ShowVideoAd(
+                () =>
+                {
+                    LevelUp(type);
+                    GameData.Instance.Save();
+                },
+                AnalyticDefine.Main,
+                Labels[type - 1]);
         }
     }
 

@@ -32,6 +32,7 @@ public sealed class MultiPlayerPanel : BaseWindow
     static void EnterUnlocked()
     {
         GameData.Instance.data.IsUnLockMultiPlayer = true;
+        GameData.Instance.Save();
         EventCenter.Broadcast(UIEvent.EnterMultiPlayer);
     }
 }

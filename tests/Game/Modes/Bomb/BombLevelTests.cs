@@ -58,6 +58,33 @@ public sealed class BombLevelTests
     }
 
     [Fact]
+    public void APowerUpBoughtInALevelOutlastsAKill()
+    {
+        using var game = GameDriver.Boot(BombFlow.AtLevel(2));
+        game.StartBombLevel(ShardKind);
+        game.Tap("BombRunPanel/btnPowerUp");
+        game.Tap("BombRunPanel/powerUpPage/popup/powerUpBtn");
+
+        game.Restart().StartBombLevel(ShardKind);
+        game.Tap("BombRunPanel/btnPowerUp");
+        Assert.Equal(TipsDataSvc.Instance.GetTips(TipsDefine.Bomb_UpPower), game.Toast());
+        Assert.Equal(2, BombEnter.instance.bombPower);
+    }
+
+    [Fact]
+    public void ASwordBoughtInALevelOutlastsAKill()
+    {
+        using var game = GameDriver.Boot(BombFlow.AtLevel(2));
+        game.StartBombLevel(PixelKind);
+        game.Tap("BombRunPanel/btnUnlockSword");
+        game.Tap("BombRunPanel/UnlockSwordPage/popup/coerceUpBtn");
+        Assert.True(game.Shows("Sword"));
+
+        game.Restart().StartBombLevel(PixelKind);
+        Assert.Equal((true, false), (game.Shows("Sword"), game.Shows("BombRunPanel/btnUnlockSword")));
+    }
+
+    [Fact]
     public void TheTrialsHoldUpPlayAndCostAndKeepNothing()
     {
         using var game = GameDriver.Boot(BombFlow.AtLevel(1));

@@ -88,6 +88,17 @@ public sealed class VersusMatchTests : VersusTest
         Assert.True(Game.Save.IsUnLockMultiPlayer);
     }
 
+    [Fact]
+    public void TheVideosUnlockIsKeptWhenThereIsNoEnergyToEnter()
+    {
+        Boot(new() { Save = save => (save.IsFreeMultiPlayer, save.power, save.timeStamp) = (false, 0, SteppedClock.ServerStart - 40) });
+        Game.OpenVersusPage();
+        Game.Tap("MP_unLockBtn");
+        Game.WaitFor("UnlimitedPowerPanel");
+
+        Assert.True(Game.Restart().Save.IsUnLockMultiPlayer);
+    }
+
     [Theory]
     [InlineData(1001, 1.3f)]
     [InlineData(1006, 1)]

@@ -29,6 +29,7 @@ public sealed partial class BombRunPanel
         OnLevelClick(powerUpBtn, () => AfterVideo("_威力升级", () =>
         {
             UpCount += LevelsPerPowerUp;
+            GameData.Instance.Save();
             PowerUp(powerUpPage);
         }));
         OnLevelClick(powerUpClose, () => CloseLevelPage(powerUpPage));
@@ -43,6 +44,7 @@ public sealed partial class BombRunPanel
         OnLevelClick(UnlockSwordBtn, () => AfterVideo("_武器解锁", () =>
         {
             Save.bombProUnlockSword = true;
+            GameData.Instance.Save();
             ShowSword();
             CloseLevelPage(UnlockSwordPage);
         }));
