@@ -12,11 +12,6 @@ public abstract class ModeEntry : Component
     protected static T GetOrAddComponect<T>(SceneObject node)
         where T : Component, new() => node.GetOrNull<T>() ?? node.Add<T>();
 
-    /// <summary>Registers a mode's own pages, whose templates lie in one folder and are named after their keys.</summary>
-    protected static void RegistOwnPages<TKey>(string folder)
-        where TKey : struct, Enum =>
-        Array.ForEach(Enum.GetValues<TKey>(), key => UIManager.instance.RegistPage(key, folder + key, UIWindowType.Bottom));
-
     protected static void EnsureScheduler()
     {
         if (!DiningRoomTimerSys.Instance.IsInitialised)
