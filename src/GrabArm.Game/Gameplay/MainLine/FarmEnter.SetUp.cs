@@ -66,6 +66,9 @@ public sealed partial class FarmEnter
 
         RecordGoals();
         player!.fixedUpdateCallBlack += PushingExcuteCallBlack;
+
+        // The claw's state machine exists only once the claw has started.
+        this.AddFrameTask(() => player.fsm.Exited += PushingExitCallBlack, 1);
         tempLevelId = FarmLevelData.tempLevelId;
         enterStr = $"id:{tempLevelId}-";
     }
@@ -75,6 +78,15 @@ public sealed partial class FarmEnter
         if (state == Player.States.Pushing)
         {
             player!.TrySprayWater();
+        }
+    }
+
+    // The next push may splash again.
+    void PushingExitCallBlack(Player.States state)
+    {
+        if (state == Player.States.Pushing)
+        {
+            player!.isShowWaterEffect = false;
         }
     }
 
