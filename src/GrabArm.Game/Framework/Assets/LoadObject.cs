@@ -16,11 +16,6 @@ public static class LoadObject
         assetsCollection[collectionName].TryAdd(assetName, asset);
     }
 
-    /// <summary>Loads a scene's objects into the store, for an entry that may not have come through the loading scene.</summary>
-    public static Task EnsureLoaded(string scene) => assetsCollection.ContainsKey(scene)
-        ? Task.CompletedTask
-        : Catalogue.Current.LoadLabel<object>(Addresses.ActorLabel(scene), (name, asset) => EnterAssetsCollection(scene, name, asset)).Task;
-
     /// <summary>The stored asset if it is of that type. Pictures come from <see cref="GetSpriteAsset"/> instead.</summary>
     public static T? GetAsset<T>(string collectionName, string assetName)
         where T : class

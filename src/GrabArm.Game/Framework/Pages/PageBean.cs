@@ -27,4 +27,11 @@ public sealed class PageBean(Enum pageType, OpenPageCallback openPageCallback)
         var page = await GameLoader.Instance.LoadUI(template);
         return page.Create(UIManager.instance.GetTargetWindowRoot(windowType), UITools.FillInCanvas);
     };
+
+    /// <summary>Registers a page with the scene's manager under its key, to be built by the named factory.</summary>
+    public static void Regist(Enum key, OpenPageCallback factory) => UIManager.instance.RegistPage(key, new PageBean(key, factory));
+
+    /// <summary>Loads a page's template and creates it on its layer. The canvas that the manager passes is not needed.</summary>
+    public static Task<SceneObject> Build(string template, UIWindowType windowType, SceneObject root) =>
+        Factory(template, windowType)(root);
 }

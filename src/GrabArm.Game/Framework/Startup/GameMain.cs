@@ -1,3 +1,5 @@
+using static GrabArm.PageBean;
+
 namespace GrabArm;
 
 /// <summary>The home scene's entry: it registers the pages and opens the one that suits where the player comes from.</summary>
@@ -27,8 +29,6 @@ public sealed class GameMain : Component
         SoundManager.Instance.PlayBGM();
     }
 
-    static void Regist(UIName key, OpenPageCallback factory) => UIManager.instance.RegistPage(key, new PageBean(key, factory));
-
     static Task<SceneObject> RegistMainPanel(SceneObject root) => Build("MainPanel", UIWindowType.Bottom, root);
 
     // The key and the template have different names.
@@ -57,8 +57,4 @@ public sealed class GameMain : Component
     static Task<SceneObject> RegistGashaponPanel(SceneObject root) => Build("GashaponPanel", UIWindowType.Normal, root);
 
     static Task<SceneObject> RegistChestPanel(SceneObject root) => Build("ChestPanel", UIWindowType.Normal, root);
-
-    /// <summary>Loads a page's template and creates it on its layer. The canvas that the manager passes is not needed.</summary>
-    static Task<SceneObject> Build(string template, UIWindowType windowType, SceneObject root) =>
-        PageBean.Factory(template, windowType)(root);
 }

@@ -12,11 +12,6 @@ public abstract class ModeEntry : Component
     protected static T GetOrAddComponect<T>(SceneObject node)
         where T : Component, new() => node.GetOrNull<T>() ?? node.Add<T>();
 
-    /// <summary>Registers a mode's own pages, whose templates lie in one folder and are named after their keys.</summary>
-    protected static void RegistOwnPages<TKey>(string folder)
-        where TKey : struct, Enum =>
-        Array.ForEach(Enum.GetValues<TKey>(), key => UIManager.instance.RegistPage(key, folder + key, UIWindowType.Bottom));
-
     protected static void EnsureScheduler()
     {
         if (!DiningRoomTimerSys.Instance.IsInitialised)
@@ -30,12 +25,19 @@ public abstract class ModeEntry : Component
 
     protected static void RegistChestPanel() => UIManager.instance.RegistPage(UIName.ChestPanel, "ChestPanel");
 
+    // Each stores one loaded object of its scene, unless one of that name is there.
+    public static void PreLoadFarmActor(string name, object asset) => LoadObject.EnterAssetsCollection("Farm", name, asset);
+
+    public static void PreLoadSeaActor(string name, object asset) => LoadObject.EnterAssetsCollection("Seaside", name, asset);
+
+    public static void PreLoadDiningRoomActor(string name, object asset) => LoadObject.EnterAssetsCollection("DiningRoom", name, asset);
+
     /// <summary>Makes sure that the sounds and the objects of the given scenes are loaded. It finishes at once if they are.</summary>
     protected static async Task LoadItemAndAssest(params string[] scenes)
     {
         foreach (string scene in scenes.Where(scene => !LoadObject.assetsCollection.ContainsKey(scene)))
         {
-            await LoadObject.EnsureLoaded(scene);
+            await Catalogue.Current.LoadLabel(Addresses.ActorLabel(scene), PreLoadOf(scene)).Task;
             string world = scene switch { "DiningRoom" => "餐厅", "Farm" => "农场", "Seaside" => "海边", _ => scene };
             Log.Info($"进入关卡时{world}资源为空，现已加载完毕...");
         }
@@ -48,6 +50,14 @@ public abstract class ModeEntry : Component
             Log.Info("进入关卡时音频资源为空，现已加载完毕...");
         }
     }
+
+    static Action<string, object> PreLoadOf(string scene) => scene switch
+    {
+        "DiningRoom" => PreLoadDiningRoomActor,
+        "Farm" => PreLoadFarmActor,
+        "Seaside" => PreLoadSeaActor,
+        _ => (name, asset) => LoadObject.EnterAssetsCollection(scene, name, asset),
+    };
 
     /// <summary>Creates the robot in the skin that the player wears, and gives it its controller.</summary>
     protected async Task InitPlayer(Vector2 position) => player = await Player.Spawn(position);

@@ -1,3 +1,5 @@
+using static GrabArm.PageBean;
+
 namespace GrabArm;
 
 // Setting a main-line level up: pages, robot, objects and goals.
@@ -27,15 +29,24 @@ public sealed partial class FarmEnter
 
     static void RegistPages()
     {
-        var pages = UIManager.instance;
-        pages.RegistPage(UIName.FarmEnterPanel, "FarmEnterPanel", UIWindowType.Bottom);
-        pages.RegistPage(UIName.FarmRunPanel, "FarmRunPanel", UIWindowType.Bottom);
+        Regist(UIName.FarmEnterPanel, RegistFarmEnterLevel);
+        Regist(UIName.FarmRunPanel, RegistFarmRunPanel);
         RegistOperation();
-        pages.RegistPage(UIName.GuidePanel, "GuidePanel", UIWindowType.Top3);
-        pages.RegistPage(UIName.FishGuide, "FishGuide", UIWindowType.Top2);
-        pages.RegistPage(UIName.ShadowPanel, "ShadowPanel", UIWindowType.Top3);
+        Regist(UIName.GuidePanel, RegistGuidePanel);
+        Regist(UIName.FishGuide, RegistFishGuide);
+        Regist(UIName.ShadowPanel, RegistShadowPanel);
         RegistChestPanel();
     }
+
+    static Task<SceneObject> RegistFarmEnterLevel(SceneObject root) => Build("FarmEnterPanel", UIWindowType.Bottom, root);
+
+    static Task<SceneObject> RegistFarmRunPanel(SceneObject root) => Build("FarmRunPanel", UIWindowType.Bottom, root);
+
+    static Task<SceneObject> RegistGuidePanel(SceneObject root) => Build("GuidePanel", UIWindowType.Top3, root);
+
+    static Task<SceneObject> RegistFishGuide(SceneObject root) => Build("FishGuide", UIWindowType.Top2, root);
+
+    static Task<SceneObject> RegistShadowPanel(SceneObject root) => Build("ShadowPanel", UIWindowType.Top3, root);
 
     async Task SetUp()
     {
@@ -55,6 +66,9 @@ public sealed partial class FarmEnter
 
         RecordGoals();
         player!.fixedUpdateCallBlack += PushingExcuteCallBlack;
+
+        // The claw's state machine exists only once the claw has started.
+        this.AddFrameTask(() => player.fsm.Exited += PushingExitCallBlack, 1);
         tempLevelId = FarmLevelData.tempLevelId;
         enterStr = $"id:{tempLevelId}-";
     }
@@ -64,6 +78,15 @@ public sealed partial class FarmEnter
         if (state == Player.States.Pushing)
         {
             player!.TrySprayWater();
+        }
+    }
+
+    // The next push may splash again.
+    void PushingExitCallBlack(Player.States state)
+    {
+        if (state == Player.States.Pushing)
+        {
+            player!.isShowWaterEffect = false;
         }
     }
 

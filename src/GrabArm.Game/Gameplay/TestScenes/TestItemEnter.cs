@@ -32,10 +32,6 @@ public sealed class TestItemEnter : ModeEntry
         }));
     }
 
-    static void PreLoadDiningRoomActor(string name, object asset) => LoadObject.EnterAssetsCollection("DiningRoom", name, asset);
-
-    static void PreLoadFarmActor(string name, object asset) => LoadObject.EnterAssetsCollection("Farm", name, asset);
-
     static void PreLoadLoadSound(string name, SoundClip clip) => SoundManager.Instance.soundDic.TryAdd(name, clip);
 
     static IEnumerator Preload(Action done)

@@ -1,3 +1,5 @@
+using static GrabArm.PageBean;
+
 namespace GrabArm;
 
 /// <summary>The entry of the restaurant scene. It holds the running level and sets the kitchen up for its goal.</summary>
@@ -60,12 +62,17 @@ public sealed class DiningRoomEnter : ModeEntry
 
     protected override void OnStart()
     {
-        RegistOwnPages<DiningRoomUIName>(PageFolder);
+        Regist(DiningRoomUIName.DiningRoomEnterPanel, RegistDiningRoomEnterLevel);
+        Regist(DiningRoomUIName.DiningRoomRunPanel, RegistDiningRoomRunPanel);
         RegistOperation();
         RegistChestPanel();
         InitEnter();
         SetUp().Forget();
     }
+
+    static Task<SceneObject> RegistDiningRoomEnterLevel(SceneObject root) => Build(PageFolder + "DiningRoomEnterPanel", UIWindowType.Bottom, root);
+
+    static Task<SceneObject> RegistDiningRoomRunPanel(SceneObject root) => Build(PageFolder + "DiningRoomRunPanel", UIWindowType.Bottom, root);
 
     void InitEnter()
     {

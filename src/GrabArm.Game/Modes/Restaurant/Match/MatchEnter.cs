@@ -1,3 +1,5 @@
+using static GrabArm.PageBean;
+
 namespace GrabArm.MatchMode;
 
 /// <summary>The entry of the triple-match scene. It holds the running level and sets up its layout or belt.</summary>
@@ -35,13 +37,21 @@ public sealed class MatchEnter : ModeEntry
 
     protected override void OnStart()
     {
-        RegistOwnPages<MatchUIName>(PageFolder);
+        Regist(MatchUIName.MatchEnterPanel, RegistMatchEnterPanel);
+        Regist(MatchUIName.MatchRunPanel, RegistMatchRunPanel);
+        Regist(MatchUIName.MatchSkillPanel, RegistMatchSkillPanel);
         RegistOperation();
         ScrollText.Register();
         RegistChestPanel();
         InitEnter();
         SetUp().Forget();
     }
+
+    static Task<SceneObject> RegistMatchEnterPanel(SceneObject root) => Build(PageFolder + "MatchEnterPanel", UIWindowType.Bottom, root);
+
+    static Task<SceneObject> RegistMatchRunPanel(SceneObject root) => Build(PageFolder + "MatchRunPanel", UIWindowType.Bottom, root);
+
+    static Task<SceneObject> RegistMatchSkillPanel(SceneObject root) => Build(PageFolder + "MatchSkillPanel", UIWindowType.Bottom, root);
 
     void InitEnter()
     {

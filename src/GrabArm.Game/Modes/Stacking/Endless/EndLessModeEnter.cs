@@ -1,3 +1,5 @@
+using static GrabArm.PageBean;
+
 namespace GrabArm;
 
 /// <summary>The entry object of the endless tower: it registers the pages and creates the robot.</summary>
@@ -29,13 +31,13 @@ public sealed class EndLessModeEnter : ModeEntry
         Simulation.Precision = Precision.Stacking;
         EndLessHolds.BeginRun();
 
+        Regist(UIName.EndLessRunPanel, RegistEndLessRunPanel);
         RegistOperation();
-        Regist(UIName.EndLessRunPanel, UIWindowType.Normal);
-        Regist(UIName.EndLessSkillPanel, UIWindowType.Normal2);
-        Regist(UIName.EndLessStatementPanel, UIWindowType.Normal2);
-        Regist(UIName.ScrollText, UIWindowType.Top);
-        Regist(UIName.EndLessGuide, UIWindowType.Top2);
-        Regist(UIName.TreasurePanel, UIWindowType.Normal2);
+        Regist(UIName.EndLessSkillPanel, RegistEndLessSkillPanel);
+        Regist(UIName.EndLessStatementPanel, RegistEndLessStatementPanel);
+        Regist(UIName.ScrollText, RegistScrollText);
+        Regist(UIName.EndLessGuide, RegistEndLessGuide);
+        Regist(UIName.TreasurePanel, RegistTreasurePanel);
 
         this.Listen(EndLessModeEvent.GenerateTreasureBoxUI, GenerateTreasureBoxUI);
         EndLessDefine.Actor("HeightLine").Create();
@@ -57,7 +59,17 @@ public sealed class EndLessModeEnter : ModeEntry
         AnalyticManager.Instance.SendEvent(AnalyticDefine.EndLessModeGametime, $"{Time.Real - endLessGameTime}");
     }
 
-    static void Regist(UIName page, UIWindowType layer) => UIManager.instance.RegistPage(page, $"{page}", layer);
+    static Task<SceneObject> RegistEndLessRunPanel(SceneObject root) => Build("EndLessRunPanel", UIWindowType.Normal, root);
+
+    static Task<SceneObject> RegistEndLessSkillPanel(SceneObject root) => Build("EndLessSkillPanel", UIWindowType.Normal2, root);
+
+    static Task<SceneObject> RegistEndLessStatementPanel(SceneObject root) => Build("EndLessStatementPanel", UIWindowType.Normal2, root);
+
+    static Task<SceneObject> RegistScrollText(SceneObject root) => Build("ScrollText", UIWindowType.Top, root);
+
+    static Task<SceneObject> RegistEndLessGuide(SceneObject root) => Build("EndLessGuide", UIWindowType.Top2, root);
+
+    static Task<SceneObject> RegistTreasurePanel(SceneObject root) => Build("TreasurePanel", UIWindowType.Normal2, root);
 
     static async Task AsyncLoadEffect() => PreLoadEndLessActor(PlacementEffect, await GameLoader.Instance.LoadActor(PlacementEffect));
 

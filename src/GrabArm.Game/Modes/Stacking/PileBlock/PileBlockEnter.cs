@@ -1,3 +1,5 @@
+using static GrabArm.PageBean;
+
 namespace GrabArm;
 
 /// <summary>The entry of the block puzzle. It shows one level's silhouette and blocks, and keeps the blocks' pulse in step.</summary>
@@ -34,7 +36,8 @@ public sealed class PileBlockEnter : ModeEntry
 
     async Task SetUp()
     {
-        RegistOwnPages<PileBlockUIName>(PageFolder);
+        Regist(PileBlockUIName.PileBlockEnterPanel, RegistPileBlockEnterLevel);
+        Regist(PileBlockUIName.PileBlockRunPanel, RegistPileBlockRunPanel);
         RegistOperation();
         RegistChestPanel();
         enterLv = GameData.Instance.LevelEnterInfo;
@@ -51,6 +54,10 @@ public sealed class PileBlockEnter : ModeEntry
         UIManager.instance.OpenPage(PileBlockUIName.PileBlockEnterPanel);
         AnalyticManager.Instance.SendEvent(AnalyticDefine.PileBlockEnter, $"{enterLv}");
     }
+
+    static Task<SceneObject> RegistPileBlockEnterLevel(SceneObject root) => Build(PageFolder + "PileBlockEnterPanel", UIWindowType.Bottom, root);
+
+    static Task<SceneObject> RegistPileBlockRunPanel(SceneObject root) => Build(PageFolder + "PileBlockRunPanel", UIWindowType.Bottom, root);
 
     void InitItem()
     {
