@@ -97,6 +97,20 @@ public sealed class ClawTests : IDisposable
     }
 
     [Fact]
+    public void AGrabPressWhileTheClawClosesPullsItUpAtOnce()
+    {
+        pilot.PressGrab();
+        game.WaitUntil(() => Robot.Phase == States.ResycleReady, "the claw to close");
+        float reach = Robot.robotEntity.Extension;
+
+        pilot.PressGrab();
+        game.Step();
+
+        Assert.Equal(States.Resycle, Robot.Phase);
+        Assert.True(Robot.robotEntity.Extension < reach - 0.01f, $"The claw is still {Robot.robotEntity.Extension} out of {reach}.");
+    }
+
+    [Fact]
     public void APauseInAnyStateLeavesTheGrabWhereItWas()
     {
         var item = Drop(Shaped("ball", 1), 3, 0.5f);

@@ -78,6 +78,20 @@ public sealed class RunPanelTests
     }
 
     [Fact]
+    public void AskingForTheTicketAgainGivesNoSecondOne()
+    {
+        using var game = Start(EggLevel);
+        EventCenter.Broadcast(UIEvent.win);
+        game.ContinueToPayOut();
+
+        game.RunPanel().CaculatPay();
+        game.Tap("FarmRunPanel/awardPage/awardCloseBtn");
+
+        game.WaitFor("MainLevelPanel");
+        Assert.Equal(1, game.Restart().Save.eggMoney);
+    }
+
+    [Fact]
     public void ReplayingAnEarlierLevelTakesNoProgressAwayAndCountsNoStarTwice()
     {
         using var game = Start(CoinLevel, reached: 7);

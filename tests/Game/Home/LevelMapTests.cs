@@ -67,6 +67,17 @@ public sealed class LevelMapTests
     }
 
     [Fact]
+    public void ALevelEnteredWithExactlyTheEnergyItCostsOpensAndLeavesNone()
+    {
+        // The next point of energy is half a minute away.
+        using var game = Open(5, save => (save.power, save.timeStamp) = (1, SteppedClock.ServerStart - 30));
+
+        game.EnterMapLevel(4);
+
+        Assert.Equal((4, 0), (GameData.Instance.LevelEnterInfo, game.Save.power));
+    }
+
+    [Fact]
     public void TheReelRunsThroughOtherLevelsAndSettlesOnTheMysteryOneEachTime()
     {
         using var game = Open(21);

@@ -26,6 +26,7 @@ sealed class Journey : SolutionSet
     static void PlayTheMap(GameDriver game)
     {
         int mapLevels = TableManager.Instance.tab.MainLevelData.Count;
+        Dictionary<int, AchievementType[]> earned = [];
         for (int level = 1; level <= mapLevels; level++)
         {
             game.Require(game.Save.MainlvInfoList.Contains(level), $"Level {level} has not been unlocked by play.");
@@ -35,7 +36,7 @@ sealed class Journey : SolutionSet
                 "PileBlock" => BlockSolutions.Play,
                 "Match" => MatchSolutions.Play,
                 "DiningRoom" => RestaurantSolutions.Play,
-                _ => driver => MainSolutions.Play(driver),
+                _ => driver => earned[level] = Earned(level, MainSolutions.Play(driver)),
             };
             play(game);
             if (level % LevelsPerSitting == 0)
@@ -47,8 +48,21 @@ sealed class Journey : SolutionSet
         var save = game.Restart().Save;
         game.Require(save.MainLevelMedal.Values.Count(level => level.IsPass) == mapLevels, "A level is not recorded as passed.");
         game.Require(PrizeSkins.All(save.skinList.Contains), "A prize skin is missing.");
-        game.Require(save.isUnlockBomb && save.medalCnt >= MainSolutions.Levels.Count(), "The stars or the bomb mode are missing.");
+        game.Require(save.isUnlockBomb, "The bomb mode is not open.");
+        foreach (var (level, goals) in earned)
+        {
+            var kept = save.LevelMedal.GetValueOrDefault(level)?.Goals() ?? [];
+            game.Require(kept.SequenceEqual(goals), $"Level {level} has saved the goals {string.Join(", ", kept)}, not {string.Join(", ", goals)}.");
+        }
+
+        int stars = earned.Values.Sum(static goals => goals.Count(static goal => goal != AchievementType.UnDone));
+        game.Require(save.medalCnt == stars, $"The record holds {save.medalCnt} stars, not the {stars} earned.");
     }
+
+    /// <summary>A level's goals slot by slot as a record of this one play should hold them.</summary>
+    static AchievementType[] Earned(int level, AchievementType[] missed) =>
+        [.. TableManager.Instance.tab.LevelTextDataBylvId[level].Goals()
+            .Select(goal => missed.Contains(goal) ? AchievementType.UnDone : goal)];
 
     static void Endless(GameDriver game)
     {

@@ -123,6 +123,21 @@ public sealed class BombLevelTests
     }
 
     [Fact]
+    public void APixelPictureIsWonOnlyOnceAtMostOnePerCentOfItStands()
+    {
+        using var game = GameDriver.Boot(BombFlow.AtLevel(2));
+        game.StartBombLevel(PixelKind);
+
+        Assert.InRange(CarveDownTo(0.02f), 0.012f, 0.02f);
+        game.Wait(2);
+        Assert.Equal((Verdict.None, false), (game.RunPanel().Verdict, game.Shows("BombRunPanel/win")));
+
+        // What stands under about 1 % crumbles away at once.
+        Assert.Equal(0, CarveDownTo(0.01f));
+        game.WaitFor("BombRunPanel/win");
+    }
+
+    [Fact]
     public void TheButtonsOfTheLevelDoNothingInTheSecondBeforeTheWinPage()
     {
         using var game = GameDriver.Boot(BombFlow.AtLevel(2));
@@ -153,5 +168,26 @@ public sealed class BombLevelTests
         game.Tap("BombRunPanel/pausePage/giveupBtn");
         game.WaitFor("MainPanel");
         Assert.Equal((2, false), (game.Save.bombProCurLevel, GameDefine.isPause));
+    }
+
+    /// <summary>
+    /// Cuts the pixel picture away from the top, as blasts would, until no more than a share of it stands, and returns the share
+    /// that stands.
+    /// </summary>
+    static float CarveDownTo(float share)
+    {
+        const float Bite = 0.2f;
+        var picture = BombEnter.instance.destructibleSprite!;
+        var area = picture.Node.Get<SpriteRenderer>().Bounds.Transformed(picture.Node.ToWorld);
+        float Standing() => (float)picture.SolidCount / picture.StartingSolidCount;
+        for (float y = area.Max.Y; y > area.Min.Y - Bite && Standing() > share; y -= Bite)
+        {
+            for (float x = area.Min.X; x < area.Max.X + Bite && Standing() > share; x += Bite)
+            {
+                picture.Carve(new(x, y), new(x, y), Bite);
+            }
+        }
+
+        return Standing();
     }
 }

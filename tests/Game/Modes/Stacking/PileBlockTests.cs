@@ -28,6 +28,27 @@ public sealed class PileBlockTests
         }
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(20, 0)]
+    public void ABlockRestingInItsPlaceCountsOnlyWhileItIsSquare(float turn, int covered)
+    {
+        using var game = AtPage(1);
+        game.Tap("PileBlockPanel/**/level1");
+        game.StartLevel();
+        var door = Stage.Find("Item/cottage/door")!;
+        new Autopilot(game).Deliver(door, -8);
+        game.Wait(1);
+
+        // Held turned, as if it leant on something.
+        door.Get<RigidBody>().Frozen = Freeze.Rotation;
+        door.Rotation = turn;
+        game.Wait(1);
+
+        Assert.Equal(covered, PileBlockCheck.instance.pointList.Count);
+        Assert.Equal(turn, door.Rotation, 0.01f);
+    }
+
     [Fact]
     public void WinningFromThePageOpensTheNextLevelAndLeavesTheMapAlone()
     {
