@@ -6,10 +6,13 @@ static partial class Widgets
     const float ButtonWidth = 520;
     const float ButtonHeight = 160;
 
-    /// <summary>A glossy pill with a caption.</summary>
-    public static Template TextButton(string name, Words caption, Hue hue = Hue.Green, float width = ButtonWidth, float height = ButtonHeight) =>
-        Picture(name, hue.In("ui/button")).Size(width, height).Clickable().Add(
+    /// <summary>A glossy pill with a caption. A green one is its page's default button, which Enter presses.</summary>
+    public static Template TextButton(string name, Words caption, Hue hue = Hue.Green, float width = ButtonWidth, float height = ButtonHeight)
+    {
+        var button = Picture(name, hue.In("ui/button")).Size(width, height).Clickable().Add(
             Text("Text", caption, Lettering.On(hue).Sized(height * 0.41f)).Size(width - height * 0.6f, height * 0.62f).At(0, height * 0.05f));
+        return hue == Hue.Green ? button.With<DefaultButton>() : button;
+    }
 
     /// <summary>A pill with the picture "icon" before its caption.</summary>
     public static Template IconButton(string name, string icon, Words caption, Hue hue = Hue.Green, float width = ButtonWidth, float height = ButtonHeight) =>

@@ -71,7 +71,12 @@ sealed class InputRouter(SceneGraph scene)
         if (isDown && HeldKeys.Add(key))
         {
             PressedKeys.Add(key);
+            var defaultButton = DefaultButtonFor(key);
             WorkKeyedControls(key);
+            if (!Stage.IsSwitching)
+            {
+                defaultButton?.Press();
+            }
         }
         else if (!isDown && HeldKeys.Remove(key))
         {
@@ -85,6 +90,31 @@ sealed class InputRouter(SceneGraph scene)
         {
             KeyedControls[i].FollowKeys(justPressed);
         }
+    }
+
+    /// <summary>The default button that a key presses: the only one that can be tapped, unless a control of the key's own can.</summary>
+    DefaultButton? DefaultButtonFor(Key key)
+    {
+        if (key != DefaultButton.Key || KeyedControls.Exists(control => control.Answers(key)))
+        {
+            return null;
+        }
+
+        DefaultButton? only = null;
+        foreach (var control in KeyedControls)
+        {
+            if (control is DefaultButton { CanBeTapped: true } button)
+            {
+                if (only is not null)
+                {
+                    return null;
+                }
+
+                only = button;
+            }
+        }
+
+        return only;
     }
 
     void TakePointer(InputEvent input)

@@ -21,6 +21,9 @@ public abstract class KeyedControl : Component
     internal void Release() => Finger.Cancel();
 
     internal abstract void FollowKeys(Key justPressed);
+
+    /// <summary>Whether a press of the key would work this control now.</summary>
+    internal virtual bool Answers(Key key) => false;
 }
 
 /// <summary>Presses its button while one of its keys is held.</summary>
@@ -36,6 +39,30 @@ public sealed class ButtonKeys : KeyedControl
             Finger.Press(Input.ScreenCenter(Node));
         }
         else if (Finger.IsDown && !Array.Exists(Keys, Input.IsHeld))
+        {
+            Finger.Lift(Input.ScreenCenter(Node));
+        }
+    }
+
+    internal override bool Answers(Key key) => Keys.Contains(key) && Input.CanReach(Node);
+}
+
+/// <summary>
+/// Marks the button that <see cref="Key"/> presses on its page. The key presses it while it is the only one of them that can be
+/// tapped, and no control that the key is bound to can: a page that lies over others covers theirs.
+/// </summary>
+public sealed class DefaultButton : KeyedControl
+{
+    /// <summary>The key that presses default buttons.</summary>
+    public const Key Key = Inputs.Key.Enter;
+
+    internal bool CanBeTapped => Node.GetOrNull<Button>() is { IsRunning: true, Interactable: true } && Input.CanReach(Node);
+
+    internal void Press() => Finger.Press(Input.ScreenCenter(Node));
+
+    internal override void FollowKeys(Key justPressed)
+    {
+        if (Finger.IsDown && !Input.IsHeld(Key))
         {
             Finger.Lift(Input.ScreenCenter(Node));
         }

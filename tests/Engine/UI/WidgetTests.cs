@@ -46,6 +46,25 @@ public sealed class WidgetTests : EngineTest
     }
 
     [Fact]
+    public void EnterPressesTheOnlyDefaultButtonWithinReachUnlessAButtonOfItsOwnIsThere()
+    {
+        Show(
+            Button("ok").With<DefaultButton>(),
+            Button("other").At(0, 300).With<DefaultButton>(),
+            Button("grab").At(0, -300).With<ButtonKeys>(keys => keys.Keys = [Key.Enter]),
+            Area("cover"));
+        var canvas = Stage.Find("Canvas")!;
+
+        foreach (var (other, grab, covered) in new[] { (false, false, false), (true, false, false), (true, false, true), (false, true, false) })
+        {
+            (canvas["other"].Active, canvas["grab"].Active, canvas["cover"].Active) = (other, grab, covered);
+            Play(InputEvent.KeyDown(Key.Enter), InputEvent.KeyUp(Key.Enter));
+        }
+
+        Assert.Equal(["ok", "other", "grab"], clicks);
+    }
+
+    [Fact]
     public void PageNodesHaveWorldPositionsThatFollowTheCamera()
     {
         Show(Button("button").At(540, 1170));

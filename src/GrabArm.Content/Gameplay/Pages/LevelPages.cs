@@ -40,7 +40,7 @@ sealed class LevelPages : ContentPack
                 .Size(840, 80).At(0, 430),
             Grid("chests", 3, 286, 296, Enumerable.Range(1, 9).Select(Chest)).At(0, -80)).At(0, 30),
         VideoButton("btnAd", Words("再开三次", "Open 3 more"), 640).At(0, -690).SpringsUp(),
-        TextButton("btnGiveUp", Words("继续", "Continue"), Hue.Green, 640).At(0, -870).Keyed(Key.Enter).SpringsUp())
+        TextButton("btnGiveUp", Words("继续", "Continue"), Hue.Green, 640).At(0, -870).SpringsUp())
         .PopsIn();
 
     static Template Chest(int number) => Picture($"chest{number}").Size(270, 280).Clickable().Add(

@@ -13,7 +13,7 @@ static partial class RunPanelKit
         Icon("ui/star", 190).At(220, 690).Turned(-16).SpringsUp(0.3f),
         Icon("ui/trophy", 300).At(0, 740).SpringsUp(),
         Ribbon("title", Words("挑战成功", "Well done!"), Hue.Yellow, 900).At(0, 480),
-        TextButton("continue", Words("继续", "Continue"), Hue.Green, 600, 180).At(0, -470).Keyed(Key.Enter),
+        TextButton("continue", Words("继续", "Continue"), Hue.Green, 600, 180).At(0, -470),
         RoundButton("share", "ui/icon-share").At(420, -470),
         Confetti());
 
@@ -61,7 +61,7 @@ static partial class RunPanelKit
             VideoButton("double", Words("双倍领取", "Take double"), 640).At(0, buttonY)
                 .Edit("icon", icon => icon.Named("ad"))
                 .Edit("Text", Neutral),
-            TextButton("abandon", Words("领取", "Take"), Hue.Green, 640).At(0, buttonY - 180).Keyed(Key.Enter).Edit("Text", Neutral));
+            TextButton("abandon", Words("领取", "Take"), Hue.Green, 640).At(0, buttonY - 180).Edit("Text", Neutral));
 
         // The two buttons may swap their colours.
         static void Neutral(Template caption) => caption.Edit<Label>(label => label.Style = label.Style with { Outline = Palette.Navy });
@@ -84,7 +84,7 @@ static partial class RunPanelKit
             Text("Text", Words("放进扭蛋机，看看是哪个机器人！", "Take it to the gashapon and see which robot is inside!"), Lettering.Body)
                 .Size(740, 150).At(0, -24)).At(0, -280),
         Ribbon("infoTitlebg", Words("神秘扭蛋", "Mystery egg"), Hue.Blue, 720).At(0, -130),
-        TextButton("awardBtn", Words("去扭蛋", "Open it"), Hue.Green, 600, 180).At(0, -600).Keyed(Key.Enter),
+        TextButton("awardBtn", Words("去扭蛋", "Open it"), Hue.Green, 600, 180).At(0, -600),
         CloseButton("awardCloseBtn").At(430, 920),
         Confetti());
 

@@ -47,6 +47,6 @@ static partial class RunPanelKit
             Sunburst(520).At(0, 760),
             Picture("tips", picture).Size(280, 280).At(0, 770),
             Text("Text", "", Lettering.Body.Sized(50)).Size(720, 200).At(0, 468),
-            TextButton("btn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -780).Keyed(Key.Space, Key.Enter).Pulsing())
+            TextButton("btn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -780).Keyed(Key.Space).Pulsing())
         .PopsIn();
 }

@@ -47,6 +47,6 @@ sealed class LevelMapPack : ContentPack
                 Icon("gashapon/prize-egg", 130).At(-335, -150).Swaying(8, 1.4f),
                 Icon("ui/gift", 130).At(335, -150).Swaying(-8, 1.4f),
                 Text("txtRan", "", Lettering.Heading.Sized(64)).Size(640, 96).At(0, -256),
-                TextButton("start", Words("开始挑战", "Play"), Hue.Green, 540, 170).At(0, -400).Keyed(Key.Enter)),
+                TextButton("start", Words("开始挑战", "Play"), Hue.Green, 540, 170).At(0, -400)),
             LevelPageKit.CloseBeside(ReelPopupHeight));
 }

@@ -51,7 +51,7 @@ static class LevelPageKit
                 .Add(preview)
                 .Add(
                     Text("Text", "", Lettering.Heading.Sized(72)).Size(720, 110).At(0, -180),
-                    TextButton("start", Words("开始", "Play"), Hue.Green, 560, 180).At(0, -370).Keyed(Key.Enter)
+                    TextButton("start", Words("开始", "Play"), Hue.Green, 560, 180).At(0, -370)
                         .Edit("Text", caption => caption.Size(260, 110).At(-70, 9))
                         .Add(Icon("ui/energy", 96).At(110, 8))
                         .Add(Text("cost", "-1", Lettering.On(Hue.Green).Sized(56)).Size(80, 80).At(180, 4))),

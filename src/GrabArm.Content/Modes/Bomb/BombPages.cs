@@ -95,7 +95,7 @@ sealed class BombPages : ContentPack
                 Text("Text", sentence, Lettering.Body).Size(720, 160).At(0, -130),
                 accept.At(0, -335)).Add(more));
 
-    static Template TryButton() => TextButton("coerceUpBtn", Words("免费试用", "Try it"), Hue.Green, 600).Keyed(Key.Enter);
+    static Template TryButton() => TextButton("coerceUpBtn", Words("免费试用", "Try it"), Hue.Green, 600);
 
     static Template Upgrade(string before, string after) => Node("picture",
         Icon(before, 240).At(-260, -30),

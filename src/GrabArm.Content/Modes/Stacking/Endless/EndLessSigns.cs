@@ -38,14 +38,14 @@ sealed class EndLessSigns : ContentPack
             .At(EndLessDefine.TowerX, EndLessDefine.ENDLESS_BOTTOM_YVALUE)
             .With<EndLessHeightLine>(line => (line.historyColor32, line.txtColor) = (Color.Hex(0xff5b62), Color.Hex(0xfff27a)));
 
-    /// <summary>A dashed line with a plate on its left (-1) or right (1) end.</summary>
+    /// <summary>A dashed line with a plate on its left (-1) or right (1) end, which stays on the screen.</summary>
     static Template Line(string name, Color color, int side, params IEnumerable<Template> badges) =>
         Node(name,
             Dashes(color),
             WorldCanvas("Canvas", LineOrder + 1,
                 Picture("Image", "endless/plate").Size(220, 80).Tinted(color)
                     .Add(Text("Text", "", Lettering.Bold.Sized(46)).Size(160, 66).At(badges.Any() ? 14 : 0, 2))
-                    .Add(badges)).At(side * 3.7f, 0));
+                    .Add(badges)).At(side * 3.7f, 0).With<EndLessLinePlate>());
 
     static Template Dashes(Color color) => Prop("endless/line", LineOrder).Tiled(LineLength, 0.16f).Tinted(color);
 }

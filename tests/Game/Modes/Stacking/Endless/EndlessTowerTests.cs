@@ -169,4 +169,27 @@ public sealed class EndlessTowerTests : EndlessTest
         Assert.Equal((0, false, 1), (Stacker.Height, EndLessSpawnPoint.isSolidity, EndLessNormalItem.itemCnt));
         Assert.True(IsPlaying && Game.Shows("historyLine"));
     }
+
+    [Theory]
+    [InlineData("Map/min", 1)]
+    [InlineData("Map/max", -1)]
+    public void TheHeightPlatesStayWholeOnTheScreenWhereverTheCameraGoes(string mapEdge, int inward)
+    {
+        var lines = Stage.All<EndLessHeightLine>().Single().Node;
+        foreach (float metres in new[] { 3f, 25 })
+        {
+            EventCenter.Broadcast(EndLessModeEvent.UpdateStepLine, metres);
+            var view = Camera.Main.View;
+            CameraFollow.Main.MoveCamera(new(Stage.Find(mapEdge)!.Position.X + inward * view.Size.X / 2, lines["stepLine"].Position.Y));
+            EventCenter.Broadcast(EndLessModeEvent.CheckHeightLine, 0f);
+            Game.Wait(1);
+
+            view = Camera.Main.View;
+            foreach (var part in new[] { "stepLine", "node" }.SelectMany(line => lines[$"{line}/Canvas/Image"].Tree()).Where(part => part.IsActiveInScene))
+            {
+                Assert.InRange(part.WorldRect.Min.X, view.Min.X, view.Max.X);
+                Assert.InRange(part.WorldRect.Max.X, view.Min.X, view.Max.X);
+            }
+        }
+    }
 }

@@ -18,7 +18,7 @@ sealed class EndLessResultPage : ContentPack
             Figure("heightMaxText", "ui/trophy", Words("最高纪录", "Best"), "ui/card").At(Column, -44),
             Figure("itemCntText", "endless/items/crate", Words("物品数量", "Pieces"), "ui/card").At(Column, -314)).At(0, 130),
         Node("BtnNodeTrans",
-            IconButton("tryAngainBtn", "ui/icon-replay", Words("再试一次", "Try again"), Hue.Green, 620).Keyed(Key.Enter),
+            IconButton("tryAngainBtn", "ui/icon-replay", Words("再试一次", "Try again"), Hue.Green, 620),
             IconButton("returnMainBtn", "ui/icon-home", Words("返回主页", "Go home"), Hue.Blue, 620, 140).At(0, -176))
             .At(0, -530).SpringsUp().Hidden(),
         RoundButton("shareBtn", "ui/icon-share").At(430, -530),

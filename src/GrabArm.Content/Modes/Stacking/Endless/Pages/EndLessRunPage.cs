@@ -65,7 +65,7 @@ sealed class EndLessRunPage : ContentPack
                 Rule("ui/heart", Words("掉落或超时会失去一颗心", "A fall, or running out of time, costs a heart"), 0),
                 Rule("endless/wand", Words("叠到新高度，就能抽技能", "New heights win you skills"), -150)).At(0, -250)).At(0, 160),
         TextButton("enterPageBtn", Words("开始", "Start"), Hue.Green, 600, 180).At(0, -600)
-            .Keyed(Key.Space, Key.Enter).Pulsing()).PopsIn();
+            .Keyed(Key.Space).Pulsing()).PopsIn();
 
     static Template Rule(string icon, Words words, float y) =>
         Node("rule", Icon(icon, 110).At(-296, 0),

@@ -18,10 +18,10 @@ sealed class EndLessSkillPage : ContentPack
                 Picture("selectFrame", "endless/select-frame").Size(CardWidth + 26, CardHeight + 26).Hidden())
                 .Scaled(1.15f).At(0, -36),
             CloseButton("closeBtn").Anchor(1, 1).At(-36, -40)).At(0, 30),
-        TextButton("startLotteryBtn", Words("开始抽取", "Draw"), Hue.Green, 600, 170).At(0, ButtonsY).Keyed(Key.Enter).Pulsing(),
+        TextButton("startLotteryBtn", Words("开始抽取", "Draw"), Hue.Green, 600, 170).At(0, ButtonsY).Pulsing(),
         Node("awardNode",
             VideoButton("awardAllBtn", Words("全都要", "Take all three"), 640),
-            TextButton("awardSingleBtn", Words("就要这个", "Take this one"), Hue.Green, 640).At(0, -180).Keyed(Key.Enter))
+            TextButton("awardSingleBtn", Words("就要这个", "Take this one"), Hue.Green, 640).At(0, -180))
             .At(0, ButtonsY).SpringsUp().Hidden(),
         TextButton("allBtnGuide", Words("免费全都要", "All three, free"), Hue.Yellow, 640, 170).At(0, ButtonsY).Keyed(Key.Enter).Hidden()
             .Add(TappingHand("hand").At(250, -30))).PopsIn());
