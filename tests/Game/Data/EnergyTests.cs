@@ -40,6 +40,31 @@ public sealed class EnergyTests
         Assert.Equal(5, game.Save.power);
     }
 
+    // A kill skips the quit notice, so each credit has to save how far it has paid, and a start after it pays only the rest.
+    [Theory]
+    [InlineData(5, 0, 7, 30)]
+    [InlineData(95, 0, 9, 150)]
+    [InlineData(5, 90, 8, 151)]
+    public void AKillPaysForNoTimeTwice(int played, int away, int power, int nextPointAt)
+    {
+        using var game = BootAfter(150);
+        if (away > 0)
+        {
+            game.StayAway(TimeSpan.FromSeconds(away));
+        }
+
+        game.Wait(played);
+        Assert.Equal(power, game.Save.power);
+        for (int kill = 1; kill <= 2; kill++)
+        {
+            Assert.Equal(power, game.Restart().Save.power);
+        }
+
+        // The part of a minute that ran before the kill still counts.
+        game.WaitUntil(() => game.Save.power == power + 1, "a point of energy", nextPointAt);
+        Assert.InRange((game.Clock.GetUtcNow() - SteppedClock.Start).TotalSeconds, nextPointAt - 2, nextPointAt + 2);
+    }
+
     [Theory]
     [InlineData(59, 5)]
     [InlineData(185, 8)]

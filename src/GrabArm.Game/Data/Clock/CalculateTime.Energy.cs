@@ -28,8 +28,8 @@ public sealed partial class CalculateTime
         timeStamp += Time.Delta;
         if (nextTime <= timeStamp)
         {
+            Credit(1, upTo: nextTime);
             nextTime += interval;
-            PlayerData.AddPower(1);
         }
     }
 
@@ -47,6 +47,12 @@ public sealed partial class CalculateTime
 
         // Until the clock runs, the time away is part of the gap that start-up is about to credit.
         float away = IsBegin ? Time.Real - startHTtime : 0;
+        if (IsBegin)
+        {
+            // The part of a minute that was running is dropped, so all the time away is paid for. The online save stores it.
+            PlayerData.data.timeStamp = timeStamp + away;
+        }
+
         if (away >= interval)
         {
             PlayerData.AddPower((int)(away / interval));
@@ -72,18 +78,28 @@ public sealed partial class CalculateTime
         Set(now);
         if (gap >= GameData.MaxPower * interval)
         {
-            PlayerData.AddPower(GameData.MaxPower);
+            Credit(GameData.MaxPower, upTo: now);
         }
         else
         {
             int points = (int)(gap / interval);
-            PlayerData.AddPower(points);
-            Log.Info($"增加体力值{points}");
             // The part of an interval that passed while the game was closed counts toward the next point.
+            Credit(points, upTo: now - gap % interval);
+            Log.Info($"增加体力值{points}");
             nextTime = now + interval - gap % interval;
         }
 
         IsBegin = true;
+    }
+
+    /// <summary>
+    /// Adds the points that the clock has earned and saves them with the instant up to which time is now paid for, so that
+    /// a start after an end without the quit notice, such as a kill, pays only for the time after it.
+    /// </summary>
+    void Credit(int points, double upTo)
+    {
+        PlayerData.data.timeStamp = upTo;
+        PlayerData.AddPower(points);
     }
 
     void SaveWithStamp()
