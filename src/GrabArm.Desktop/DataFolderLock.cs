@@ -1,3 +1,5 @@
+using GrabArm.Engine.Storage;
+
 namespace GrabArm.Desktop;
 
 /// <summary>
@@ -12,31 +14,56 @@ public sealed class DataFolderLock : IDisposable
     // violation on Windows.
     static readonly int[] InUse = [11, 35, unchecked((int)0x80070020), unchecked((int)0x80070021)];
 
-    readonly FileStream? file;
+    readonly FileStream file;
 
-    DataFolderLock(FileStream? file) => this.file = file;
+    DataFolderLock(FileStream file) => this.file = file;
 
-    /// <summary>
-    /// Takes the folder, or gives null when another game has it. A folder that cannot hold the lock at all, such as a
-    /// read-only one, is played in without it: nothing can be saved there either, and the store says so.
-    /// </summary>
+    /// <summary>Takes the folder, or gives null when another game has it.</summary>
+    /// <exception cref="DataFolderUnusableException">The folder cannot be locked, so no game may play in it.</exception>
     public static DataFolderLock? TryTake(string folder)
     {
+        folder = Path.GetFullPath(folder);
         string path = Path.Combine(folder, FileName);
         try
         {
+            if (File.Exists(folder))
+            {
+                throw new DataFolderUnusableException($"Cannot use {folder} as the data folder: it is a file, not a folder.");
+            }
+
             Directory.CreateDirectory(folder);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            if (FileChecks.KindOf(path) is var kind && kind is FileKind.Folder or FileKind.Other)
+            {
+                throw new DataFolderUnusableException($"Cannot lock {path}: {FileChecks.Why(kind)}");
+            }
+
+            return new(Open(path));
         }
         catch (IOException failure) when (failure.GetType() == typeof(IOException) && InUse.Contains(failure.HResult))
         {
             return null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is (IOException or UnauthorizedAccessException) and not DataFolderUnusableException)
         {
-            return new(null);
+            throw new DataFolderUnusableException($"Cannot lock {path}: {FileChecks.Why(failure)}", failure);
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose() => file.Dispose();
+
+    static FileStream Open(string path)
+    {
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(path))
+        {
+            // A lock that this user may only read, such as another user's, holds the folder just as well.
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
 }
+
+/// <summary>Something at the data folder keeps it from being locked; the message says what, in one line.</summary>
+public sealed class DataFolderUnusableException(string message, Exception? cause = null) : IOException(message, cause);

@@ -25,11 +25,21 @@ static class DesktopGame
         }
 
         // Before anything in the folder is touched: a second game would undo the saves of the first and write over its log.
-        using var folderLock = DataFolderLock.TryTake(options.DataFolder);
-        if (folderLock is null)
+        using var folderLock = TakeFolder(options.DataFolder, out string? refusal);
+        if (refusal is not null)
         {
-            return Refuse($"Another game is running on the data folder {Path.GetFullPath(options.DataFolder)}. "
-                + "Close it, or start this one with another --data-dir.", Failure);
+            return Refuse(refusal, Failure);
+        }
+
+        // A game whose progress would be lost at the end must not begin; the player might only learn it from the console.
+        var preferences = new FilePreferenceStore(Path.Combine(options.DataFolder, "prefs.json"));
+        try
+        {
+            preferences.CheckCanSave();
+        }
+        catch (Exception failure) when (failure is PreferencesUnreadableException or PreferencesUnsavableException)
+        {
+            return Refuse($"{failure.Message} Nothing was changed; the game stops.", Failure);
         }
 
         if (!Sdl.FindDisplay())
@@ -40,7 +50,7 @@ static class DesktopGame
         using var log = new LogFile(Path.Combine(options.DataFolder, "game.log"), Console.Error);
         try
         {
-            Run(options, catalogue, log);
+            Run(options, catalogue, log, preferences);
             return 0;
         }
         catch (NoSuitableGraphicsDeviceException failure)
@@ -60,7 +70,7 @@ static class DesktopGame
         }
     }
 
-    static void Run(Options options, Catalogue catalogue, LogFile log)
+    static void Run(Options options, Catalogue catalogue, LogFile log, FilePreferenceStore preferences)
     {
         using var quit = new CancellationTokenSource();
         using var onTerminate = QuitOn(PosixSignal.SIGTERM, quit);
@@ -74,7 +84,7 @@ static class DesktopGame
             Log = log,
             Rasterizer = new SvgRasterizer(),
             Speaker = speaker,
-            Preferences = new FilePreferenceStore(Path.Combine(options.DataFolder, "prefs.json")),
+            Preferences = preferences,
             DataFolder = options.DataFolder,
         };
         using var runtime = new Runtime(devices, catalogue);
@@ -97,6 +107,24 @@ static class DesktopGame
         ServiceSettings.SwitchHost = options.SwitchService;
         ServiceSettings.LogHost = options.LogService;
         Launch.Start(options.Scene, options.Language);
+    }
+
+    /// <summary>The folder's lock, or null with the reason why the game may not play in it.</summary>
+    static DataFolderLock? TakeFolder(string folder, out string? refusal)
+    {
+        try
+        {
+            var taken = DataFolderLock.TryTake(folder);
+            refusal = taken is null
+                ? $"Another game is running on the data folder {Path.GetFullPath(folder)}. Close it, or start this one with another --data-dir."
+                : null;
+            return taken;
+        }
+        catch (DataFolderUnusableException failure)
+        {
+            refusal = $"{failure.Message} Start the game with another --data-dir.";
+            return null;
+        }
     }
 
     static PosixSignalRegistration QuitOn(PosixSignal signal, CancellationTokenSource quit) =>

@@ -63,7 +63,7 @@ public sealed class ContentTests
             .SelectMany(row => schema.Columns.SelectMany(column => column.ValuesOf(row))));
         var texts = cells.OfType<string>().Concat(Literals(typeof(GameData).Assembly)).Concat(Literals(typeof(Art).Assembly)).ToList();
 
-        Assert.Contains(Loading.RetryText, texts);
+        Assert.Contains(Loading.RetryText.Chinese, texts);
         Assert.All(texts, text => Assert.Empty(Fonts.MissingFrom(string.Concat(text.Where(letter => !char.IsAscii(letter))))));
     }
 

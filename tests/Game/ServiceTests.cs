@@ -45,6 +45,17 @@ public sealed class ServiceTests
         Assert.Equal(("Loading", 1), (Stage.Name, server.Targets.Count));
     }
 
+    [Theory]
+    [InlineData(LanguageType.en, 502, "", "Loading failed, trying again")]
+    [InlineData(LanguageType.en, 200, """{"code":403,"message":0}""", "The time check was refused")]
+    [InlineData(LanguageType.zh, 200, """{"code":403,"message":0}""", "验证码错误")]
+    public void TheLoadingScreenSaysWhatHoldsItUpInThePlayersLanguage(LanguageType language, int status, string body, string shown)
+    {
+        using var server = new LoopbackServer(status, body);
+        using var game = BootWithTime(server, language);
+        PlayUntil(game, () => Status == shown);
+    }
+
     [Fact]
     public void LeavingBeforeTheTimeArrivesKeepsTheStampAndCreditsNothing()
     {
@@ -141,8 +152,9 @@ public sealed class ServiceTests
     static string? Status => Stage.Find("Canvas/Text")?.Get<Label>().Text;
 
     // The server's time is 200 seconds after the saved stamp, and months after the device's.
-    static GameDriver BootWithTime(LoopbackServer server) => GameDriver.Boot(new()
+    static GameDriver BootWithTime(LoopbackServer server, LanguageType language = LanguageType.zh) => GameDriver.Boot(new()
     {
+        Language = language,
         Prepare = () => ServiceSettings.TimeHost = server.Host,
         Save = save => (save.power, save.timeStamp) = (5, ServerSeconds - 200),
         WaitsForScene = false,

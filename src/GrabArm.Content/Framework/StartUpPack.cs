@@ -6,7 +6,7 @@ sealed class StartUpPack : ContentPack
     protected override void Register()
     {
         AddScene("Loading", () => [LoadingScreen(), MainCamera(Palette.Sky)]);
-        AddActor("CalculatePower", () => Node("CalculatePower").With<CalculateTime>());
+        AddActor("CalculatePower", () => Node("CalculatePower", SavingNotice()).With<CalculateTime>());
         AddScene("Main", () => [Node("GameMain").With<GameMain>(), MainCamera(Palette.Sky)]);
     }
 
@@ -24,6 +24,15 @@ sealed class StartUpPack : ContentPack
                 .Add(Text("Text", "0%", Lettering.Bold.Sized(46)).Size(300, 64)),
             Text("Text", "", Lettering.Note).Size(960, 130).At(0, -1000).InLandscape(0, -474, 1))
         .With<Loading>();
+
+    /// <summary>Over every page of every scene, as the start-up object that carries it outlives them all.</summary>
+    static Template SavingNotice() =>
+        Node("SavingNotice",
+                Picture("plate", "ui/pill").Size(1020, 250).Anchor(0.5f, 1).At(0, -170)
+                    .Add(Text("Text", "", Lettering.Note).Size(900, 200))
+                    .Hidden())
+            .With<Canvas>(canvas => (canvas.ReferenceResolution, canvas.Order) = (new(Screen.ShortSide, Screen.LongSide), int.MaxValue))
+            .With<SavingNotice>();
 
     static Template Title() =>
         Node("tagTitle",

@@ -3,17 +3,34 @@ namespace GrabArm.Engine.Storage;
 /// <summary>The file operations of <see cref="FilePreferenceStore"/>, each of which a test can make fail.</summary>
 public class Disk
 {
-    /// <summary>The whole file.</summary>
-    public virtual byte[] Read(string path) => File.ReadAllBytes(path);
+    /// <summary>The whole file, or null if it is longer than <paramref name="limit"/> bytes, when none of it is read.</summary>
+    public virtual byte[]? Read(string path, int limit)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > limit)
+        {
+            return null;
+        }
 
-    /// <summary>Creates or overwrites a file, and returns once its bytes have reached the device.</summary>
+        var bytes = new byte[file.Length];
+        return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
+    }
+
+    /// <summary>
+    /// Makes a new file, and returns once its bytes have reached the device. A file or a link of that name is removed first,
+    /// never written through, and anything else there makes it fail.
+    /// </summary>
     public virtual void Write(string path, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }
+
+    /// <summary>Removes a file, or a link but not what it leads to. Nothing there is no failure.</summary>
+    public virtual void Delete(string path) => File.Delete(path);
 
     /// <summary>
     /// Renames a file in one step. With <paramref name="overwrite"/> it takes the place of a file of the new name, which is

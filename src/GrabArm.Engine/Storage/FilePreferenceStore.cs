@@ -7,10 +7,14 @@ namespace GrabArm.Engine.Storage;
 /// Keeps the preferences in one JSON file without ever losing the last good state. A new state is written beside the
 /// file and then swapped in, the previous one stays as "NAME.bak", and a file that holds damage is renamed to
 /// "NAME.damaged-N" instead of being overwritten. A file that cannot be read for another reason, such as a permission,
-/// stops the reading, and nothing is changed.
+/// stops the reading, and nothing is changed. Where the file is a link, the link stays and the saves go to the file that it
+/// leads to, with the backup beside that.
 /// </summary>
 public sealed class FilePreferenceStore(string path, Disk? disk = null) : PreferenceStore
 {
+    /// <summary>A file longer than this, 4 MiB or a hundred times a full save, is damage, and is set aside unread.</summary>
+    public const int LargestFile = 4 << 20;
+
     // The file is never embedded in a page, and the strict encoder would turn every quote of a stored JSON text into \u0022.
     static readonly JsonSerializerOptions Format = new()
     {
@@ -18,18 +22,61 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly string path = Path.GetFullPath(path);
+    readonly string path = Resolved(Path.GetFullPath(path));
     readonly Disk disk = disk ?? new Disk();
     readonly Queue<string> damagedFiles = [];
-    bool isFailing;
 
     /// <summary>Why nothing may be saved: a copy that is kept could not be read.</summary>
-    string? unreadable;
+    PreferencesUnreadableException? unreadable;
+
+    /// <summary>Why the last write failed, or null if it worked.</summary>
+    Exception? writeFailure;
 
     /// <summary>The file that the values were read from, or null for none.</summary>
     string? source;
 
+    /// <inheritdoc/>
+    public override Exception? SaveFailure => unreadable ?? writeFailure;
+
     string BackupPath => path + ".bak";
+
+    string TemporaryPath => path + ".tmp";
+
+    string BackupTemporaryPath => BackupPath + ".tmp";
+
+    /// <summary>
+    /// Makes sure before play that the values can be kept: the file is one that can be read, the folder takes new files, and
+    /// no folder stands where a save puts a file. It leaves nothing behind.
+    /// </summary>
+    /// <exception cref="PreferencesUnreadableException">The file is there but cannot be read; nothing was changed.</exception>
+    /// <exception cref="PreferencesUnsavableException">A save could not be made; nothing was changed.</exception>
+    public void CheckCanSave()
+    {
+        if (FileChecks.KindOf(path) is FileKind.Folder or FileKind.Other)
+        {
+            _ = Read(path);
+        }
+
+        if (FileChecks.KindOf(BackupPath) is var kind && kind is FileKind.Folder or FileKind.Other)
+        {
+            throw new PreferencesUnsavableException($"Cannot save {BackupPath}: {FileChecks.Why(kind)}");
+        }
+
+        foreach (string temporary in (string[])[TemporaryPath, BackupTemporaryPath])
+        {
+            try
+            {
+                disk.Write(temporary, []);
+                disk.Delete(temporary);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure))
+            {
+                throw Directory.Exists(temporary) && File.ResolveLinkTarget(temporary, returnFinalTarget: false) is null
+                    ? new PreferencesUnsavableException($"Cannot save {temporary}: {FileChecks.Why(FileKind.Folder)}")
+                    : new PreferencesUnsavableException($"Cannot save in {Path.GetDirectoryName(path)}: {FileChecks.Why(failure)}", failure);
+            }
+        }
+    }
 
     /// <summary>Reads the file, or its backup if the file is missing or damaged. The folder need not exist yet.</summary>
     protected override Dictionary<string, object> Load()
@@ -57,7 +104,7 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
         {
             // The backup may be the only good state, and a save would put the damaged one in its place.
             Log.Error($"{failure.Message} Nothing is saved until the game is started again.");
-            unreadable = failure.Message;
+            unreadable = failure;
         }
 
         if (previous is not null)
@@ -75,18 +122,16 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
     protected override bool TryPersist() => unreadable is null && Attempt(() =>
     {
         SetDamagedFilesAside();
-        string temporary = path + ".tmp";
-        disk.Write(temporary, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
-        if (File.Exists(path))
+        disk.Write(TemporaryPath, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
+        if (FileChecks.KindOf(path) == FileKind.File && disk.Read(path, LargestFile) is { } current)
         {
             // The backup is renewed as a copy, never by moving the file away, so that at every instant of a save both the
             // file and its backup are whole.
-            string backupTemporary = BackupPath + ".tmp";
-            disk.Write(backupTemporary, disk.Read(path));
-            disk.Move(backupTemporary, BackupPath, overwrite: true);
+            disk.Write(BackupTemporaryPath, current);
+            disk.Move(BackupTemporaryPath, BackupPath, overwrite: true);
         }
 
-        disk.Move(temporary, path, overwrite: true);
+        disk.Move(TemporaryPath, path, overwrite: true);
         source = path;
     });
 
@@ -105,19 +150,38 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
 
     static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
+    /// <summary>
+    /// The file that a link leads to, through any further links: the saves go there, and the link stays. A link to anything
+    /// but a file is kept, so that reading refuses it under its own name.
+    /// </summary>
+    static string Resolved(string path)
+    {
+        try
+        {
+            string? target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
+            return target is not null && FileChecks.KindOf(target) is FileKind.File or FileKind.Missing ? target : path;
+        }
+        catch (IOException)
+        {
+            // Nothing there yet, or links in a loop, which reading then reports.
+            return path;
+        }
+    }
+
     /// <summary>The values of a file; null if it is missing, or if it holds damage, when it is queued to be set aside.</summary>
     /// <exception cref="PreferencesUnreadableException">The file is there but cannot be read.</exception>
     Dictionary<string, object>? Read(string file)
     {
-        if (Directory.Exists(file))
+        // Neither a folder nor a pipe or a device is opened: a pipe may never answer, and a device may never end.
+        if (FileChecks.KindOf(file) is var kind && kind is FileKind.Folder or FileKind.Other)
         {
-            throw new PreferencesUnreadableException($"Cannot read {file}: it is a folder, not a file.");
+            throw new PreferencesUnreadableException($"Cannot read {file}: {FileChecks.Why(kind)}");
         }
 
-        byte[] bytes;
+        byte[]? bytes;
         try
         {
-            bytes = disk.Read(file);
+            bytes = disk.Read(file, LargestFile);
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -127,6 +191,13 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
         {
             string cause = failure is UnauthorizedAccessException ? "permission denied." : failure.Message;
             throw new PreferencesUnreadableException($"Cannot read {file}: {cause}", failure);
+        }
+
+        if (bytes is null)
+        {
+            Log.Warning($"{file} is longer than {LargestFile >> 20} MiB, far longer than any save, so it is set aside unread.");
+            damagedFiles.Enqueue(file);
+            return null;
         }
 
         try
@@ -160,18 +231,18 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
         try
         {
             write();
-            isFailing = false;
+            writeFailure = null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            if (!isFailing)
+            if (writeFailure is null)
             {
                 Log.Error($"Cannot save {path}: {failure.Message}");
             }
 
-            isFailing = true;
+            writeFailure = failure;
         }
 
-        return !isFailing;
+        return writeFailure is null;
     }
 }

@@ -5,6 +5,9 @@ public abstract class PreferenceStore
 {
     bool hasChanged;
 
+    /// <summary>Why the values cannot be saved now, or null while saving works. Each attempt decides it anew.</summary>
+    public virtual Exception? SaveFailure => null;
+
     /// <summary>Each value is a string or an int.</summary>
     protected Dictionary<string, object> Values
     {
@@ -59,3 +62,6 @@ public abstract class PreferenceStore
 
 /// <summary>Storage holds preferences that cannot be read now, for a reason that is not damage, such as a permission.</summary>
 public sealed class PreferencesUnreadableException(string message, Exception? cause = null) : IOException(message, cause);
+
+/// <summary>Storage would not keep the preferences: its folder takes no new file, or something else stands in a file's place.</summary>
+public sealed class PreferencesUnsavableException(string message, Exception? cause = null) : IOException(message, cause);

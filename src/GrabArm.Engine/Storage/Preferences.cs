@@ -20,6 +20,9 @@ public static class Preferences
     /// <summary>Puts an integer under the key.</summary>
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
+    /// <summary>Why the values are not being saved, or null while saving works.</summary>
+    public static Exception? SaveFailure => Store.SaveFailure;
+
     /// <summary>Writes the values to storage if any has changed. A failure is logged, and the next flush tries again.</summary>
     public static void Flush() => Store.Flush();
 

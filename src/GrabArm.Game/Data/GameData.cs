@@ -9,6 +9,9 @@ public sealed partial class GameData : Singleton<GameData>
 {
     public const string SaveKey = "PlayerData";
 
+    /// <summary>The most of a stored text that the log quotes: several times a whole record of a finished game.</summary>
+    const int MostQuoted = 16 << 10;
+
     /// <summary>The save record; null until <see cref="Init"/>. Change it in place, then <see cref="Save"/>.</summary>
     public GameDataStruct data = null!;
 
@@ -72,7 +75,7 @@ public sealed partial class GameData : Singleton<GameData>
         {
             object? stored = Preferences.Get(SaveKey);
             string text = stored as string ?? $"{stored}";
-            Log.Info("玩家数据\n" + text);
+            Log.Info("玩家数据\n" + Quoted(text));
             if (text.Length == 0)
             {
                 return null;
@@ -86,7 +89,7 @@ public sealed partial class GameData : Singleton<GameData>
                     return record;
                 }
 
-                damage = stored is string ? $"it is {text}" : $"it is the number {text}, not a text";
+                damage = stored is string ? $"it is {Quoted(text)}" : $"it is the number {text}, not a text";
             }
             catch (JsonException failure)
             {
@@ -100,6 +103,10 @@ public sealed partial class GameData : Singleton<GameData>
             }
         }
     }
+
+    /// <summary>A stored text for the log: whole up to a length that no real record comes near, and beyond that its start.</summary>
+    static string Quoted(string text) =>
+        text.Length <= MostQuoted ? text : $"{text[..MostQuoted]}… ({text.Length - MostQuoted} more characters)";
 
     /// <summary>Keeps a text under a key of its own, out of reach of the next save, and returns that key.</summary>
     static string SetAside(string text)

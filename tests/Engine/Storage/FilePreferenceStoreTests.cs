@@ -114,6 +114,8 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
     [Theory]
     [InlineData("folder", "it is a folder, not a file.")]
+    [InlineData("pipe", "it is not a regular file.")]
+    [InlineData("endless device", "it is not a regular file.")]
     [InlineData("permission", "permission denied.")]
     [InlineData("device", "Input/output error")]
     public void AFileThatCannotBeReadIsNotDamageAndNothingIsChanged(string failure, string cause)
@@ -122,20 +124,120 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Store("old");
         Store("new");
         var disk = new FailingDisk();
-        if (failure == "folder")
+        if (failure is "folder" or "pipe" or "endless device")
         {
             File.Move(StorePath, $"{StorePath}.new");
-            Directory.CreateDirectory(StorePath);
         }
-        else
+
+        switch (failure)
         {
-            disk.ReadFailure = failure == "permission" ? new UnauthorizedAccessException() : new IOException("Input/output error");
+            case "folder":
+                Directory.CreateDirectory(StorePath);
+                break;
+            case "pipe":
+                MakePipe(StorePath);
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(StorePath, "/dev/zero");
+                break;
+            default:
+                disk.ReadFailure = failure == "permission" ? new UnauthorizedAccessException() : new IOException("Input/output error");
+                break;
         }
 
         var before = FilesAndContents();
         Start(disk);
-        var refusal = Assert.Throws<PreferencesUnreadableException>(runtime!.Devices.Preferences.Open);
+        var refusal = Assert.IsType<PreferencesUnreadableException>(OpenWithinSeconds(5));
         Assert.Equal($"Cannot read {StorePath}: {cause}", refusal.Message);
+        Assert.Equal(before, FilesAndContents());
+    }
+
+    [Fact]
+    public void AFileFarLongerThanAnySaveIsSetAsideUnreadAndTheGoodCopyIsUsed()
+    {
+        const long Length = 100 << 20;
+        Start();
+        Store("good");
+        Store("lost");
+        using (var huge = File.Create(StorePath))
+        {
+            huge.SetLength(Length);
+        }
+
+        Start();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Equal("good", Preferences.GetString("state"));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, FilePreferenceStore.LargestFile);
+        Assert.Equal(Length, new FileInfo($"{StorePath}.damaged-1").Length);
+        Assert.Contains(log.Lines, line => line.Contains("set aside unread"));
+    }
+
+    [Fact]
+    public void ASaveWritesOnlyItsOwnFilesAndNeverThroughALinkLeftBehind()
+    {
+        string elsewhere = Path.Combine(folder, "elsewhere");
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        foreach (string temporary in (string[])[$"{StorePath}.tmp", $"{BackupPath}.tmp"])
+        {
+            File.WriteAllText(temporary + ".victim", "not the game's");
+            File.CreateSymbolicLink(temporary, temporary + ".victim");
+        }
+
+        Start();
+        Store("old");
+        Store("new");
+        Assert.Equal(("new", "old"), (StateIn(StorePath), StateIn(BackupPath)));
+        Assert.All(Directory.GetFiles(folder, "*.victim", SearchOption.AllDirectories),
+            victim => Assert.Equal("not the game's", File.ReadAllText(victim)));
+        Assert.False(Path.Exists($"{StorePath}.tmp") || Path.Exists($"{BackupPath}.tmp"));
+    }
+
+    [Fact]
+    public void ALinkedFileIsSavedWhereItLeadsAndTheLinkStays()
+    {
+        string synced = Path.Combine(folder, "synced", "prefs.json");
+        runtime = new(new() { Clock = TimeProvider.System, Log = log, Preferences = new FilePreferenceStore(synced) }, new());
+        Store("synced");
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.CreateSymbolicLink(StorePath, Path.Combine("..", "synced", "prefs.json"));
+
+        Start();
+        Assert.Equal("synced", Preferences.GetString("state"));
+        Store("played");
+        Assert.NotNull(new FileInfo(StorePath).LinkTarget);
+        Assert.Equal(("played", "synced"), (StateIn(synced), StateIn(synced + ".bak")));
+        Assert.False(Path.Exists(BackupPath));
+        Assert.Equal("played", StateAfterRestart());
+    }
+
+    [Theory]
+    [InlineData("a folder", "Cannot save {folder}/prefs.json.bak: it is a folder, not a file.")]
+    [InlineData("a read-only folder", "Cannot save in {folder}: permission denied.")]
+    [InlineData("a full disk", "Cannot save in {folder}: No space left on the device.")]
+    public void APlaceWhereNothingCanBeSavedIsFoundBeforePlayAndLeftAsItIs(string what, string refusal)
+    {
+        string storeFolder = Path.GetDirectoryName(StorePath)!;
+        Start();
+        Store("kept");
+        var disk = new FailingDisk();
+        switch (what)
+        {
+            case "a folder":
+                File.Delete(BackupPath);
+                Directory.CreateDirectory(BackupPath);
+                break;
+            case "a read-only folder":
+                disk.RefusesWrites = true;
+                break;
+            default:
+                disk.IsFull = true;
+                break;
+        }
+
+        var before = FilesAndContents();
+        var store = new FilePreferenceStore(StorePath, disk);
+        var failure = Assert.Throws<PreferencesUnsavableException>(store.CheckCanSave);
+        Assert.Equal(refusal.Replace("{folder}", storeFolder), failure.Message);
         Assert.Equal(before, FilesAndContents());
     }
 
@@ -159,8 +261,29 @@ public sealed class FilePreferenceStoreTests : IDisposable
     /// <summary>The state that a file holds, which must be whole.</summary>
     static string StateIn(string file) => JsonDocument.Parse(File.ReadAllText(file)).RootElement.GetProperty("state").GetString()!;
 
+    /// <summary>Opens the store on another thread, so that a reader that hangs is seen rather than waited for, and then let go.</summary>
+    Exception? OpenWithinSeconds(int seconds)
+    {
+        var opening = Task.Run(runtime!.Devices.Preferences.Open);
+        if (!SpinWait.SpinUntil(() => opening.IsCompleted, TimeSpan.FromSeconds(seconds)) && FileChecks.KindOf(StorePath) == FileKind.Other)
+        {
+            // A reader of a pipe waits for a writer.
+            new FileStream(StorePath, FileMode.Open, FileAccess.Write).Dispose();
+        }
+
+        SpinWait.SpinUntil(() => opening.IsCompleted);
+        return opening.Exception?.InnerException;
+    }
+
+    static void MakePipe(string path)
+    {
+        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
+    }
+
     string FilesAndContents() => string.Join("\n", Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
-        .Order().Select(entry => File.Exists(entry) ? $"{entry}: {File.ReadAllText(entry)}" : entry));
+        .Order().Select(entry => FileChecks.KindOf(entry) == FileKind.File ? $"{entry}: {File.ReadAllText(entry)}" : entry));
 
     /// <summary>Takes a save apart into the smallest steps that a file system may show, and stops at one of them.</summary>
     sealed class FailingDisk : Disk
@@ -171,13 +294,19 @@ public sealed class FilePreferenceStoreTests : IDisposable
         public int FailingStep { get; init; }
         public bool RefusesMoves { get; init; }
         public bool IsFull { get; set; }
+        public bool RefusesWrites { get; set; }
         public Exception? ReadFailure { get; set; }
         public int Steps { get; private set; }
 
-        public override byte[] Read(string path) => ReadFailure is { } failure ? throw failure : base.Read(path);
+        public override byte[]? Read(string path, int limit) => ReadFailure is { } failure ? throw failure : base.Read(path, limit);
 
         public override void Write(string path, byte[] bytes)
         {
+            if (RefusesWrites)
+            {
+                throw new UnauthorizedAccessException();
+            }
+
             Step();
             base.Write(path, bytes[..(bytes.Length / 2)]);
             Step();

@@ -66,6 +66,15 @@ public sealed class SaveTests
         Assert.Equal([1001], SaveFormat.Read(Preferences.GetString(GameData.SaveKey))!.skinList);
     }
 
+    [Fact]
+    public void TheLogQuotesOnlyTheStartOfAHugeStoredText()
+    {
+        using var game = GameDriver.Boot(new() { WaitsForScene = false });
+        Preferences.SetString(GameData.SaveKey, $"{{\"coin\":\"{new string('9', 1 << 20)}\"}}");
+        Assert.Single(game.ErrorsDuring(() => game.WaitForScene("Main")));
+        Assert.All(game.Log.Lines, line => Assert.InRange(line.Length, 0, 20_000));
+    }
+
     [Theory]
     [InlineData("cut off")]
     [InlineData("null")]

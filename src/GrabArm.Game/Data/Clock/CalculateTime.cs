@@ -91,7 +91,8 @@ public sealed partial class CalculateTime : Component
         else
         {
             Log.Warning("验证码错误");
-            LoadingScreen?.ShowStatus("验证码错误" + answer.Error);
+            var refused = Loading.RefusedText;
+            LoadingScreen?.ShowStatus(new Words(refused.Chinese + answer.Error, refused.English + answer.Error));
         }
     }
 }

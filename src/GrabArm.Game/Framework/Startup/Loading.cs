@@ -8,7 +8,10 @@ namespace GrabArm;
 /// </summary>
 public sealed partial class Loading : Component
 {
-    public const string RetryText = "加载失败,正在重试";
+    public static readonly Words RetryText = new("加载失败,正在重试", "Loading failed, trying again");
+
+    /// <summary>The time service answered with a code other than success, and start-up stops.</summary>
+    public static readonly Words RefusedText = new("验证码错误", "The time check was refused");
 
     const int FramesPerSecond = 60;
     const float PhoneTurnDegrees = 95;
@@ -47,7 +50,7 @@ public sealed partial class Loading : Component
         number.Text = $"{slider.Value * 100:N0}%";
     }
 
-    public void ShowStatus(string text) => Node["Text"].Get<Label>().Text = text;
+    public void ShowStatus(Words text) => Node["Text"].Get<Label>().Words = text;
 
     public void OrientationCallBlack()
     {
