@@ -12,7 +12,7 @@ namespace GrabArm.Engine.Storage;
 /// </summary>
 public sealed class FilePreferenceStore(string path, Disk? disk = null) : PreferenceStore
 {
-    /// <summary>A file longer than this, 4 MiB or a hundred times a full save, is damage, and is set aside unread.</summary>
+    /// <summary>A file longer than this, 4 MiB or three thousand new players' saves, is damage, and is set aside unread.</summary>
     public const int LargestFile = 4 << 20;
 
     // The file is never embedded in a page, and the strict encoder would turn every quote of a stored JSON text into \u0022.

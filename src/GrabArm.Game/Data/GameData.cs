@@ -9,7 +9,7 @@ public sealed partial class GameData : Singleton<GameData>
 {
     public const string SaveKey = "PlayerData";
 
-    /// <summary>The most of a stored text that the log quotes: several times a whole record of a finished game.</summary>
+    /// <summary>The most of a stored text that the log quotes: more than ten times a new player's record.</summary>
     const int MostQuoted = 16 << 10;
 
     /// <summary>The save record; null until <see cref="Init"/>. Change it in place, then <see cref="Save"/>.</summary>
