@@ -189,8 +189,7 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            string cause = failure is UnauthorizedAccessException ? "permission denied." : failure.Message;
-            throw new PreferencesUnreadableException($"Cannot read {file}: {cause}", failure);
+            throw new PreferencesUnreadableException($"Cannot read {file}: {FileChecks.Why(failure)}", failure);
         }
 
         if (bytes is null)

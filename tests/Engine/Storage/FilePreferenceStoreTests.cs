@@ -275,12 +275,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         return opening.Exception?.InnerException;
     }
 
-    static void MakePipe(string path)
-    {
-        using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
-    }
+    static void MakePipe(string path) => ReadOnlyPath.Run("mkfifo", path);
 
     string FilesAndContents() => string.Join("\n", Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
         .Order().Select(entry => FileChecks.KindOf(entry) == FileKind.File ? $"{entry}: {File.ReadAllText(entry)}" : entry));
