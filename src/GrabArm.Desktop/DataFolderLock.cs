@@ -37,6 +37,14 @@ public sealed class DataFolderLock : IDisposable
                 throw new DataFolderUnusableException($"Cannot lock {path}: {FileChecks.Why(kind)}");
             }
 
+            // The lock is never made through a link: the file would stand outside the data folder, where nothing of the game
+            // belongs.
+            if (kind == FileKind.Missing && new FileInfo(path).LinkTarget is { } target)
+            {
+                throw new DataFolderUnusableException(
+                    $"Cannot lock {path}: it is a link to {Path.GetFullPath(target, folder)}, which leads to no file.");
+            }
+
             return new(Open(path));
         }
         catch (IOException failure) when (failure.GetType() == typeof(IOException) && InUse.Contains(failure.HResult))

@@ -80,7 +80,7 @@ static class DesktopGame
         var speaker = new Speaker();
         var devices = new Devices
         {
-            Clock = TimeProvider.System,
+            Clock = new WakefulClock(),
             Log = log,
             Rasterizer = new SvgRasterizer(),
             Speaker = speaker,

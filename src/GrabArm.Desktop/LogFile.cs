@@ -3,7 +3,8 @@ namespace GrabArm.Desktop;
 /// <summary>
 /// The engine log of this run. Every entry is flushed at once; a file that has grown to the limit becomes "NAME.old" and a new
 /// one is begun. The previous run's log is kept as "NAME.1" (and "NAME.1.old"), so that what it said of the save outlives
-/// one more start. A disk that takes no more is reported once, and the game plays on.
+/// one more start. An entry that cannot be written, say on a full disk, is left out whole and reported once; the next entry
+/// tries again, and the first that is written again says how many were left out.
 /// </summary>
 public sealed class LogFile : ILogSink, IDisposable
 {
@@ -14,6 +15,10 @@ public sealed class LogFile : ILogSink, IDisposable
     readonly int limit;
     readonly Lock gate = new();
     FileStream? file;
+
+    /// <summary>The entries left out since the last that was written, and why the first of them was.</summary>
+    int lost;
+    string lostBecause = "";
 
     public LogFile(string path, TextWriter errors, int limit = DefaultLimit)
     {
@@ -32,9 +37,7 @@ public sealed class LogFile : ILogSink, IDisposable
     /// <inheritdoc/>
     public void Write(LogLevel level, string message)
     {
-        // Further lines are indented, so that only an error's first line can begin with "ERROR".
-        string entry = $"{level.ToString().ToUpperInvariant()} {TimeProvider.System.GetLocalNow():HH:mm:ss.fff} "
-            + message.ReplaceLineEndings("\n    ");
+        string entry = Entry(level, message);
         lock (gate)
         {
             if (level == LogLevel.Error)
@@ -42,10 +45,13 @@ public sealed class LogFile : ILogSink, IDisposable
                 errors.WriteLine(entry);
             }
 
-            if (file is not null)
+            if (file is null)
             {
-                Attempt(() => Append(file, entry));
+                return;
             }
+
+            // The count of those left out goes with the next entry, in one write, so that it stands once, where they are missing.
+            lost = TryAppend(lost == 0 ? entry : $"{Entry(LogLevel.Warning, LeftOut())}\n{entry}") ? 0 : lost + 1;
         }
     }
 
@@ -70,15 +76,60 @@ public sealed class LogFile : ILogSink, IDisposable
 
     void Begin() => file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
 
-    void Append(FileStream open, string entry)
+    // Further lines are indented, so that only an error's first line can begin with "ERROR".
+    static string Entry(LogLevel level, string message) =>
+        $"{level.ToString().ToUpperInvariant()} {TimeProvider.System.GetLocalNow():HH:mm:ss.fff} " + message.ReplaceLineEndings("\n    ");
+
+    string LeftOut() => $"{lost} {(lost == 1 ? "entry" : "entries")} could not be written to the log: {lostBecause}";
+
+    /// <summary>Writes an entry whole, or tells that it could not, and then leaves no part of it.</summary>
+    bool TryAppend(string entry)
     {
-        open.Write(System.Text.Encoding.UTF8.GetBytes(entry + "\n"));
+        var open = file!;
+        long start = open.Position;
+        try
+        {
+            open.Write(System.Text.Encoding.UTF8.GetBytes(entry + "\n"));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (lost == 0)
+            {
+                errors.WriteLine($"Cannot write the log {path}: {failure.Message} It tries again at the next entry.");
+                lostBecause = failure.Message;
+            }
+
+            TakeBack(open, start);
+            return false;
+        }
+
         if (open.Position >= limit)
         {
-            Dispose();
-            File.Move(path, OldPath, overwrite: true);
-            Begin();
+            Attempt(Rotate);
         }
+
+        return true;
+    }
+
+    /// <summary>Cuts off what a failed write left after <paramref name="end"/>; that needs no room on the disk.</summary>
+    static void TakeBack(FileStream open, long end)
+    {
+        try
+        {
+            open.SetLength(end);
+            open.Position = end;
+        }
+        catch (IOException)
+        {
+            // The next entry is written from there all the same, over what is left.
+        }
+    }
+
+    void Rotate()
+    {
+        Dispose();
+        File.Move(path, OldPath, overwrite: true);
+        Begin();
     }
 
     void Attempt(Action write)

@@ -14,6 +14,8 @@ public sealed class DataFolderTests : IDisposable
 
     string LockPath => Path.Combine(folder.FullName, DataFolderLock.FileName);
 
+    string GameLog => Path.Combine(folder.FullName, "game.log");
+
     public void Dispose()
     {
         readOnly.ForEach(static path => path.Dispose());
@@ -28,10 +30,15 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("a folder as the backup", "Cannot save {folder}/prefs.json.bak: it is a folder, not a file.")]
     [InlineData("a pipe as the save", "Cannot read {folder}/prefs.json: it is not a regular file.")]
     [InlineData("a link to an endless device", "Cannot read {folder}/prefs.json: it is not a regular file.")]
+    [InlineData("links in a loop", "Cannot read {folder}/prefs.json: Too many levels of symbolic links")]
+    [InlineData("a link into a missing folder",
+        "Cannot save {folder}/prefs.json: it links to {folder}/synced/prefs.json, and there is no folder {folder}/synced.")]
+    [InlineData("a link as the lock that leads nowhere", "Cannot lock {folder}/game.lock: it is a link to {folder}/elsewhere, which leads to no file.")]
     public void AFolderWhereNothingCanBeSavedStopsTheStartInOneLineAndIsLeftAsItIs(string what, string refusal)
     {
         string dataFolder = folder.FullName;
         File.WriteAllText(Prefs, """{"PlayerData":"{}"}""");
+        File.WriteAllText(GameLog, "INFO the last run's log\n");
         switch (what)
         {
             case "a file as the folder":
@@ -55,20 +62,51 @@ public sealed class DataFolderTests : IDisposable
                 File.Delete(Prefs);
                 Run("mkfifo", Prefs);
                 break;
-            default:
+            case "a link to an endless device":
                 File.Delete(Prefs);
                 File.CreateSymbolicLink(Prefs, "/dev/zero");
                 break;
+            case "links in a loop":
+                File.Delete(Prefs);
+                File.CreateSymbolicLink(Prefs, "loop");
+                File.CreateSymbolicLink(Path.Combine(folder.FullName, "loop"), "prefs.json");
+                break;
+            case "a link into a missing folder":
+                File.Delete(Prefs);
+                File.CreateSymbolicLink(Prefs, Path.Combine("synced", "prefs.json"));
+                break;
+            default:
+                File.CreateSymbolicLink(LockPath, "elsewhere");
+                break;
         }
 
-        string before = Contents();
-        var clock = Stopwatch.StartNew();
-        var (exitCode, errors) = Programs.Run("GrabArm.Desktop", "--data-dir", dataFolder);
+        AssertRefused(dataFolder, refusal);
+    }
 
-        Assert.NotEqual(0, exitCode);
-        Assert.StartsWith(refusal.Replace("{folder}", folder.FullName), Assert.Single(errors));
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
-        Assert.Equal(before, Contents());
+    // The device is the data folder. An empty file takes no block, but a save does; without a file left, the lock is refused.
+    [Theory]
+    [InlineData("no block left", "Cannot save in {folder}: No space left on device")]
+    [InlineData("no file left", "Cannot lock {folder}/game.lock: No space left on device")]
+    public void AFullDeviceStopsTheStartInOneLineAndIsLeftAsItIs(string what, string refusal)
+    {
+        using var device = SmallDevice.MountOver(folder.FullName);
+        if (device is null)
+        {
+            return;
+        }
+
+        File.WriteAllText(Prefs, """{"PlayerData":"{}"}""");
+        File.WriteAllText(GameLog, "INFO the last run's log\n");
+        if (what == "no block left")
+        {
+            device.FillBlocks();
+        }
+        else
+        {
+            device.FillFiles();
+        }
+
+        AssertRefused(folder.FullName, refusal);
     }
 
     [Fact]
@@ -122,11 +160,24 @@ public sealed class DataFolderTests : IDisposable
 
     void MakeReadOnly(string path) => readOnly.Add(new(path));
 
-    // The lock file is the game's own, empty, and taken before anything else is looked at, so it is left out. Only a regular
-    // file can be read to its end.
+    /// <summary>Starts the game, which must stop within seconds, in one line that starts with the refusal, and change nothing.</summary>
+    void AssertRefused(string dataFolder, string refusal)
+    {
+        string before = Contents();
+        var clock = Stopwatch.StartNew();
+        var (exitCode, errors) = Programs.Run("GrabArm.Desktop", "--data-dir", dataFolder);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.StartsWith(refusal.Replace("{folder}", folder.FullName), Assert.Single(errors));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 10);
+        Assert.Equal(before, Contents());
+    }
+
+    // The lock file is the game's own, empty, and taken before anything else is looked at, so it is left out, unless it is not
+    // a plain file. Only a regular file can be read to its end; a link shows where it leads.
     string Contents() => string.Join("\n", folder.GetFileSystemInfos()
-        .Where(file => file.Name != DataFolderLock.FileName || file is DirectoryInfo)
+        .Where(file => file.Name != DataFolderLock.FileName || file is DirectoryInfo || file.LinkTarget is not null)
         .OrderBy(file => file.Name)
         .Select(file => $"{file.Name} {file.LinkTarget} {(file as FileInfo)?.Length} {file.LastWriteTimeUtc:O} "
-            + (FileChecks.KindOf(file.FullName) == FileKind.File ? File.ReadAllText(file.FullName) : "")));
+            + (file.LinkTarget is null && FileChecks.KindOf(file.FullName) == FileKind.File ? File.ReadAllText(file.FullName) : "")));
 }

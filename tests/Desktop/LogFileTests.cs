@@ -39,6 +39,38 @@ public sealed class LogFileTests : IDisposable
         Assert.Contains(folder.GetFiles(), file => File.ReadAllText(file.FullName).Contains("entry 499"));
     }
 
+    // A disk that fills in play and then has room again, with the log on it.
+    [Fact]
+    public void ALineThatFindsTheDiskFullIsLeftOutWholeAndTheLogGoesOnOnceThereIsRoom()
+    {
+        using var device = SmallDevice.MountOver(folder.FullName, kibibytes: 64);
+        if (device is null)
+        {
+            return;
+        }
+
+        using (var log = new LogFile(LogPath, errors))
+        {
+            log.Write(LogLevel.Info, "before");
+            device.FillBlocks();
+            string longLine = new('x', 10_000);
+            for (int i = 0; i < 3; i++)
+            {
+                log.Write(LogLevel.Info, longLine);
+            }
+
+            device.Free();
+            log.Write(LogLevel.Info, "Quit.");
+        }
+
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal(3, lines.Length);
+        Assert.EndsWith(" before", lines[0]);
+        Assert.Matches(@"^WARNING \S+ 3 entries could not be written to the log: No space left on device", lines[1]);
+        Assert.EndsWith(" Quit.", lines[2]);
+        Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+    }
+
     [Fact]
     public void AFolderThatCannotBeMadeIsReportedOnce()
     {

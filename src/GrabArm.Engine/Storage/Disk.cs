@@ -17,16 +17,32 @@ public class Disk
     }
 
     /// <summary>
-    /// Makes a new file, and returns once its bytes have reached the device. A file or a link of that name is removed first,
-    /// never written through, and anything else there makes it fail.
+    /// Makes a new file in a folder that is there, and returns once its bytes have reached the device. A file or a link of
+    /// that name is removed first, never written through, and anything else there makes it fail. A write that fails leaves no
+    /// file.
     /// </summary>
     public virtual void Write(string path, byte[] bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // The system would call a folder in the way a refusal, and send the player to look at permissions.
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+        {
+            throw new IOException($"Is a directory : '{path}'", FileChecks.FolderInTheWay);
+        }
+
         File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            file.Write(bytes);
+            file.Flush(flushToDisk: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A file cut short, or an empty one on a full disk, would only stand in the way.
+            file.Dispose();
+            File.Delete(path);
+            throw;
+        }
     }
 
     /// <summary>Removes a file, or a link but not what it leads to. Nothing there is no failure.</summary>

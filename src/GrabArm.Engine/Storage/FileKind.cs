@@ -37,7 +37,8 @@ public static class FileChecks
             return FileKind.Folder;
         }
 
-        if (!System.IO.File.Exists(path))
+        // The system finds a file even at a link that leads nowhere.
+        if (!System.IO.File.Exists(path) || (new FileInfo(path).LinkTarget is not null && !LeadsToAFile(path)))
         {
             return FileKind.Missing;
         }
@@ -65,8 +66,27 @@ public static class FileChecks
         _ => false,
     };
 
+    /// <summary>The error number of a folder that stands where a file was to be put: EISDIR, on Linux and on macOS alike.</summary>
+    public const int FolderInTheWay = 21;
+
+    /// <summary>Whether a folder stands where a file was to be put.</summary>
+    public static bool IsFolderInTheWay(Exception failure) => failure is IOException { HResult: FolderInTheWay };
+
     /// <summary>Whether the system refuses to write there at all: a permission, or a device mounted read-only (EROFS).</summary>
     public static bool IsRefused(Exception failure) => failure is UnauthorizedAccessException || failure is IOException { HResult: 30 };
+
+    static bool LeadsToAFile(string link)
+    {
+        try
+        {
+            return System.IO.File.ResolveLinkTarget(link, returnFinalTarget: true) is { Exists: true };
+        }
+        catch (IOException)
+        {
+            // Links in a loop.
+            return false;
+        }
+    }
 
     /// <summary>The type and permission bits, or null where the system offers no way to read them here.</summary>
     static int? ModeOf(string path)

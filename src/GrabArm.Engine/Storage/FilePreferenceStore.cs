@@ -22,6 +22,12 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>A new player's first save is about 1.2 KB; the check before play makes room for one of this length.</summary>
+    public const int NewSaveLength = 2 << 10;
+
+    /// <summary>Where the store was told to keep the file, which may be a link.</summary>
+    readonly string named = Path.GetFullPath(path);
+
     readonly string path = Resolved(Path.GetFullPath(path));
     readonly Disk disk = disk ?? new Disk();
     readonly Queue<string> damagedFiles = [];
@@ -45,37 +51,32 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
     string BackupTemporaryPath => BackupPath + ".tmp";
 
     /// <summary>
-    /// Makes sure before play that the values can be kept: the file is one that can be read, the folder takes new files, and
-    /// no folder stands where a save puts a file. It leaves nothing behind.
+    /// Makes sure before play that the values can be kept: the file and, where it holds no values, its backup can be read;
+    /// a link leads to a folder that is there; no folder stands where a save puts a file; and the device takes both files of
+    /// a save, at their full length. It leaves nothing behind.
     /// </summary>
     /// <exception cref="PreferencesUnreadableException">The file is there but cannot be read; nothing was changed.</exception>
     /// <exception cref="PreferencesUnsavableException">A save could not be made; nothing was changed.</exception>
     public void CheckCanSave()
     {
-        if (FileChecks.KindOf(path) is FileKind.Folder or FileKind.Other)
+        // A link into a synced folder that is not there must not make that folder.
+        if (path != named && Path.GetDirectoryName(path) is { } folder && !Directory.Exists(folder))
         {
-            _ = Read(path);
+            throw new PreferencesUnsavableException($"Cannot save {named}: it links to {path}, and there is no folder {folder}.");
         }
+
+        // What opening the store will read, so that a file that would stop it does so now.
+        byte[]? current = ReadBytes(path, out _);
+        byte[]? values = current is not null && TryParse(current, out _) is not null ? current : ReadBytes(BackupPath, out _);
 
         if (FileChecks.KindOf(BackupPath) is var kind && kind is FileKind.Folder or FileKind.Other)
         {
             throw new PreferencesUnsavableException($"Cannot save {BackupPath}: {FileChecks.Why(kind)}");
         }
 
-        foreach (string temporary in (string[])[TemporaryPath, BackupTemporaryPath])
-        {
-            try
-            {
-                disk.Write(temporary, []);
-                disk.Delete(temporary);
-            }
-            catch (Exception failure) when (IsDiskFailure(failure))
-            {
-                throw Directory.Exists(temporary) && File.ResolveLinkTarget(temporary, returnFinalTarget: false) is null
-                    ? new PreferencesUnsavableException($"Cannot save {temporary}: {FileChecks.Why(FileKind.Folder)}")
-                    : new PreferencesUnsavableException($"Cannot save in {Path.GetDirectoryName(path)}: {FileChecks.Why(failure)}", failure);
-            }
-        }
+        // A save writes the values beside the file and a copy of the file beside the backup, and both stand at once. An empty
+        // trial would not do: a full disk still takes a file that needs no block.
+        TryWrite([(TemporaryPath, Math.Max(values?.Length ?? 0, NewSaveLength)), (BackupTemporaryPath, current?.Length ?? 0)]);
     }
 
     /// <summary>Reads the file, or its backup if the file is missing or damaged. The folder need not exist yet.</summary>
@@ -122,6 +123,12 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
     protected override bool TryPersist() => unreadable is null && Attempt(() =>
     {
         SetDamagedFilesAside();
+        if (path == named)
+        {
+            // Only the store's own folder is made; a folder that a link leads to is the player's.
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        }
+
         disk.Write(TemporaryPath, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
         if (FileChecks.KindOf(path) == FileKind.File && disk.Read(path, LargestFile) is { } current)
         {
@@ -148,6 +155,21 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
         return values;
     }
 
+    /// <summary>The values that the bytes hold, or null with the reason if they hold damage.</summary>
+    static Dictionary<string, object>? TryParse(byte[] bytes, out string damage)
+    {
+        damage = "";
+        try
+        {
+            return Parse(bytes);
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            damage = failure.Message;
+            return null;
+        }
+    }
+
     static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     /// <summary>
@@ -172,24 +194,10 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
     /// <exception cref="PreferencesUnreadableException">The file is there but cannot be read.</exception>
     Dictionary<string, object>? Read(string file)
     {
-        // Neither a folder nor a pipe or a device is opened: a pipe may never answer, and a device may never end.
-        if (FileChecks.KindOf(file) is var kind && kind is FileKind.Folder or FileKind.Other)
-        {
-            throw new PreferencesUnreadableException($"Cannot read {file}: {FileChecks.Why(kind)}");
-        }
-
-        byte[]? bytes;
-        try
-        {
-            bytes = disk.Read(file, LargestFile);
-        }
-        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        byte[]? bytes = ReadBytes(file, out bool isThere);
+        if (!isThere)
         {
             return null;
-        }
-        catch (Exception failure) when (IsDiskFailure(failure))
-        {
-            throw new PreferencesUnreadableException($"Cannot read {file}: {FileChecks.Why(failure)}", failure);
         }
 
         if (bytes is null)
@@ -199,15 +207,68 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
             return null;
         }
 
+        if (TryParse(bytes, out string damage) is { } values)
+        {
+            return values;
+        }
+
+        Log.Warning($"Cannot read {file}, so it is set aside: {damage}");
+        damagedFiles.Enqueue(file);
+        return null;
+    }
+
+    /// <summary>The bytes of a file: null if <paramref name="isThere"/> is false, or if it is longer than <see cref="LargestFile"/>.</summary>
+    /// <exception cref="PreferencesUnreadableException">The file is there but cannot be read.</exception>
+    byte[]? ReadBytes(string file, out bool isThere)
+    {
+        // Neither a folder nor a pipe or a device is opened: a pipe may never answer, and a device may never end.
+        if (FileChecks.KindOf(file) is var kind && kind is FileKind.Folder or FileKind.Other)
+        {
+            throw new PreferencesUnreadableException($"Cannot read {file}: {FileChecks.Why(kind)}");
+        }
+
         try
         {
-            return Parse(bytes);
+            isThere = true;
+            return disk.Read(file, LargestFile);
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
-            Log.Warning($"Cannot read {file}, so it is set aside: {failure.Message}");
-            damagedFiles.Enqueue(file);
+            isThere = false;
             return null;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            throw new PreferencesUnreadableException($"Cannot read {file}: {FileChecks.Why(failure)}", failure);
+        }
+    }
+
+    /// <summary>Writes files of the given lengths, which all stand at once, and removes them again.</summary>
+    /// <exception cref="PreferencesUnsavableException">One could not be written; none is left.</exception>
+    void TryWrite((string File, int Length)[] trials)
+    {
+        List<string> made = [];
+        try
+        {
+            foreach (var (file, length) in trials)
+            {
+                try
+                {
+                    disk.Write(file, new byte[length]);
+                }
+                catch (Exception failure) when (IsDiskFailure(failure))
+                {
+                    throw Directory.Exists(file) && File.ResolveLinkTarget(file, returnFinalTarget: false) is null
+                        ? new PreferencesUnsavableException($"Cannot save {file}: {FileChecks.Why(FileKind.Folder)}")
+                        : new PreferencesUnsavableException($"Cannot save in {Path.GetDirectoryName(path)}: {FileChecks.Why(failure)}", failure);
+                }
+
+                made.Add(file);
+            }
+        }
+        finally
+        {
+            made.ForEach(disk.Delete);
         }
     }
 

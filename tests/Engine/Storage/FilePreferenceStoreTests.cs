@@ -214,11 +214,14 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("a folder", "Cannot save {folder}/prefs.json.bak: it is a folder, not a file.")]
     [InlineData("a read-only folder", "Cannot save in {folder}: permission denied.")]
     [InlineData("a full disk", "Cannot save in {folder}: No space left on the device.")]
+    [InlineData("a save that may not be read", "Cannot read {folder}/prefs.json: permission denied.")]
+    [InlineData("a backup that may not be read", "Cannot read {folder}/prefs.json.bak: permission denied.")]
     public void APlaceWhereNothingCanBeSavedIsFoundBeforePlayAndLeftAsItIs(string what, string refusal)
     {
         string storeFolder = Path.GetDirectoryName(StorePath)!;
         Start();
         Store("kept");
+        Store("kept again");
         var disk = new FailingDisk();
         switch (what)
         {
@@ -229,16 +232,88 @@ public sealed class FilePreferenceStoreTests : IDisposable
             case "a read-only folder":
                 disk.RefusesWrites = true;
                 break;
-            default:
+            case "a full disk":
                 disk.IsFull = true;
+                break;
+            case "a save that may not be read":
+                disk.ReadFailure = new UnauthorizedAccessException();
+                break;
+            default:
+                // The backup is read only where the save holds no values.
+                File.WriteAllText(StorePath, "damaged");
+                disk.ReadFailure = new UnauthorizedAccessException();
+                disk.ReadableFile = StorePath;
                 break;
         }
 
         var before = FilesAndContents();
         var store = new FilePreferenceStore(StorePath, disk);
-        var failure = Assert.Throws<PreferencesUnsavableException>(store.CheckCanSave);
+        var failure = Assert.ThrowsAny<IOException>(store.CheckCanSave);
+        Assert.True(failure is PreferencesUnsavableException or PreferencesUnreadableException);
         Assert.Equal(refusal.Replace("{folder}", storeFolder), failure.Message);
         Assert.Equal(before, FilesAndContents());
+    }
+
+    // A save stands beside the file as a whole new file, and a trial of it must find the room.
+    [Fact]
+    public void OnARealFullDeviceNothingIsSavedOrLeftBehindAndSavingGoesOnOnceThereIsRoom()
+    {
+        string storeFolder = Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!).FullName;
+        using var device = SmallDevice.MountOver(storeFolder);
+        if (device is null)
+        {
+            return;
+        }
+
+        Start();
+        Store("kept");
+        device.FillBlocks();
+        var before = FilesAndContents();
+        var refusal = Assert.Throws<PreferencesUnsavableException>(new FilePreferenceStore(StorePath).CheckCanSave);
+        Assert.StartsWith($"Cannot save in {storeFolder}: No space left on device", refusal.Message);
+        Assert.Equal(before, FilesAndContents());
+
+        Start();
+        Store("lost");
+        Assert.Single(log.TakeErrors());
+        Assert.Equal(before, FilesAndContents());
+
+        device.Free();
+        Preferences.Flush();
+        Assert.Equal("lost", StateAfterRestart());
+        Assert.Equal("kept", StateIn(BackupPath));
+    }
+
+    // A player may keep the save in a synced folder; while that is not there, nothing may be made in its place.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALinkToAFileNotYetMadeBeginsASaveThereOnlyIfItsFolderIsThere(bool isThere)
+    {
+        string synced = Path.Combine(folder, "synced");
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.CreateSymbolicLink(StorePath, Path.Combine(synced, "prefs.json"));
+        if (isThere)
+        {
+            Directory.CreateDirectory(synced);
+        }
+
+        var before = FilesAndContents();
+        var store = new FilePreferenceStore(StorePath);
+        if (!isThere)
+        {
+            var refusal = Assert.Throws<PreferencesUnsavableException>(store.CheckCanSave);
+            Assert.Equal($"Cannot save {StorePath}: it links to {synced}/prefs.json, and there is no folder {synced}.", refusal.Message);
+            Assert.Equal(before, FilesAndContents());
+            return;
+        }
+
+        store.CheckCanSave();
+        Assert.Equal(before, FilesAndContents());
+        Start();
+        Store("synced");
+        Assert.Equal("synced", StateIn(Path.Combine(synced, "prefs.json")));
+        Assert.NotNull(new FileInfo(StorePath).LinkTarget);
     }
 
     static void Store(string state)
@@ -278,7 +353,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
     static void MakePipe(string path) => ReadOnlyPath.Run("mkfifo", path);
 
     string FilesAndContents() => string.Join("\n", Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
-        .Order().Select(entry => FileChecks.KindOf(entry) == FileKind.File ? $"{entry}: {File.ReadAllText(entry)}" : entry));
+        .Order().Select(entry => new FileInfo(entry).LinkTarget is { } target ? $"{entry} -> {target}"
+            : FileChecks.KindOf(entry) == FileKind.File ? $"{entry}: {File.ReadAllText(entry)}"
+            : entry));
 
     /// <summary>Takes a save apart into the smallest steps that a file system may show, and stops at one of them.</summary>
     sealed class FailingDisk : Disk
@@ -291,15 +368,23 @@ public sealed class FilePreferenceStoreTests : IDisposable
         public bool IsFull { get; set; }
         public bool RefusesWrites { get; set; }
         public Exception? ReadFailure { get; set; }
+        public string? ReadableFile { get; set; }
         public int Steps { get; private set; }
 
-        public override byte[]? Read(string path, int limit) => ReadFailure is { } failure ? throw failure : base.Read(path, limit);
+        public override byte[]? Read(string path, int limit) =>
+            ReadFailure is { } failure && path != ReadableFile ? throw failure : base.Read(path, limit);
 
         public override void Write(string path, byte[] bytes)
         {
             if (RefusesWrites)
             {
                 throw new UnauthorizedAccessException();
+            }
+
+            // An empty file takes no room, so a full disk still makes one; a real disk's writes leave nothing once they fail.
+            if (IsFull && bytes.Length > 0)
+            {
+                throw new IOException("No space left on the device.");
             }
 
             Step();
@@ -316,7 +401,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         void Step()
         {
-            if (++Steps == FailingStep || IsFull)
+            if (++Steps == FailingStep)
             {
                 throw new IOException("No space left on the device.");
             }

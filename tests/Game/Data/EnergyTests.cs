@@ -76,6 +76,20 @@ public sealed class EnergyTests
         AssertNextPointIn(game, 60);
     }
 
+    // A machine asleep with the game open, or a process held, runs no frames, and the frames' time is capped after a gap.
+    [Theory]
+    [InlineData(130, 7, 60)]
+    [InlineData(59, 5, 60)]
+    [InlineData(4, 5, 30)]
+    public void TimeStoppedFarLongerThanAHitchCountsAsATripToTheBackground(int stopped, int power, int secondsToNextPoint)
+    {
+        using var game = BootAfter(30);
+        game.Clock.Advance(TimeSpan.FromSeconds(stopped));
+        game.Step();
+        Assert.Equal(power, game.Save.power);
+        AssertNextPointIn(game, secondsToNextPoint);
+    }
+
     [Fact]
     public void QuittingSavesTheClockForTheNextStart()
     {
@@ -96,12 +110,23 @@ public sealed class EnergyTests
         Assert.Equal(0, game.Restart().Save.power);
     }
 
-    [Fact]
-    public void TimeInTheBackgroundCountsOnceAsOnlineTime()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TimeInTheBackgroundOrStoppedCountsOnceAsOnlineTime(bool stopped)
     {
         using var game = BootAfter(30);
         double before = game.Save.todayOnlineStageTime;
-        game.StayAway(TimeSpan.FromSeconds(40));
+        if (stopped)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(40));
+            game.Step();
+        }
+        else
+        {
+            game.StayAway(TimeSpan.FromSeconds(40));
+        }
+
         GameData.Instance.OnlineSave();
         Assert.InRange(game.Save.todayOnlineStageTime - before, 39_999, 41_001);
     }

@@ -38,6 +38,21 @@ public sealed class SavingNoticeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("prefs.json.bak", LanguageType.zh, "进度没有保存：存档文件的位置上有一个文件夹。游戏会继续尝试。")]
+    [InlineData("prefs.json.tmp", LanguageType.en, "Your progress is not being saved: a folder stands where a save file goes. The game keeps trying.")]
+    public void AFolderInThePlaceOfASaveFileIsToldInThePlayersWords(string file, LanguageType language, string told)
+    {
+        using var game = GameDriver.Boot(new() { DataFolder = folder.FullName, Language = language });
+        Earn(game);
+        string inTheWay = Path.Combine(folder.FullName, file);
+        File.Delete(inTheWay);
+        Directory.CreateDirectory(inTheWay);
+
+        Assert.Single(game.ErrorsDuring(() => Earn(game)));
+        Assert.Equal(told, game.TextOf(Notice));
+    }
+
+    [Theory]
     [InlineData(28, "进度没有保存：磁盘已满。游戏会继续尝试。")]
     [InlineData(5, "进度没有保存：Input/output error。游戏会继续尝试。")]
     public void TheReasonIsPutAsAPlayerCanActOnIt(int errorNumber, string told) =>

@@ -6,12 +6,21 @@ public sealed partial class CalculateTime
     // Seconds per point of energy.
     const double interval = 60;
 
+    /// <summary>
+    /// A gap between two frames longer than this, far longer than any hitch, is time that the game spent stopped: a machine
+    /// asleep, or a process held. It counts as time away, as a trip to the background does.
+    /// </summary>
+    const float LongestHitch = 5;
+
     double timeStamp;
     double nextTime;
     bool IsBegin;
 
     // The real time at which the game last went to the background.
     float startHTtime;
+
+    // The real time of the clock's last frame.
+    float lastFrameTime;
 
     static GameData PlayerData => GameData.Instance;
 
@@ -25,6 +34,15 @@ public sealed partial class CalculateTime
             return;
         }
 
+        if (Time.Real - lastFrameTime is var stopped && stopped > LongestHitch)
+        {
+            // The time away began with the last frame; as after a trip, it counts as online time as well.
+            PlayerData.data.todaylastMainTime = GetUTCMILLiseconds() - stopped * Second;
+            ComeBack(stopped);
+            return;
+        }
+
+        lastFrameTime = Time.Real;
         timeStamp += Time.Delta;
         if (nextTime <= timeStamp)
         {
@@ -46,11 +64,23 @@ public sealed partial class CalculateTime
         }
 
         // Until the clock runs, the time away is part of the gap that start-up is about to credit.
-        float away = IsBegin ? Time.Real - startHTtime : 0;
+        ComeBack(IsBegin ? Time.Real - startHTtime : 0);
+    }
+
+    protected override void OnQuit()
+    {
+        PlayerData.OnlineSave();
+        SaveWithStamp();
+    }
+
+    /// <summary>Credits time spent away from the game, in the background or stopped, and goes on from now.</summary>
+    void ComeBack(float away)
+    {
         if (IsBegin)
         {
             // The part of a minute that was running is dropped, so all the time away is paid for. The online save stores it.
             PlayerData.data.timeStamp = timeStamp + away;
+            lastFrameTime = Time.Real;
         }
 
         if (away >= interval)
@@ -61,12 +91,6 @@ public sealed partial class CalculateTime
         Set(timeStamp + away);
         Log.Info("返回到游戏 刷新用户数据");
         PlayerData.OnlineSave();
-    }
-
-    protected override void OnQuit()
-    {
-        PlayerData.OnlineSave();
-        SaveWithStamp();
     }
 
     /// <summary>Credits the time for which the game was closed.</summary>
@@ -89,6 +113,7 @@ public sealed partial class CalculateTime
             nextTime = now + interval - gap % interval;
         }
 
+        lastFrameTime = Time.Real;
         IsBegin = true;
     }
 

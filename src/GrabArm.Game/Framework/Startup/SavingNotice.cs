@@ -26,6 +26,7 @@ public sealed class SavingNotice : Component
         PreferencesUnreadableException => UntilRestart,
         _ when FileChecks.IsDiskFull(failure) => Because(new("磁盘已满", "the disk is full")),
         _ when FileChecks.IsRefused(failure) => Because(new("存档文件夹不许写入", "the save folder may not be written to")),
+        _ when FileChecks.IsFolderInTheWay(failure) => Because(new("存档文件的位置上有一个文件夹", "a folder stands where a save file goes")),
         _ => Because(failure.Message.TrimEnd('.')),
     };
 
