@@ -258,7 +258,7 @@ public sealed class FilePreferenceStore(string path, Disk? disk = null) : Prefer
                 }
                 catch (Exception failure) when (IsDiskFailure(failure))
                 {
-                    throw Directory.Exists(file) && File.ResolveLinkTarget(file, returnFinalTarget: false) is null
+                    throw FileChecks.IsFolderInTheWay(failure)
                         ? new PreferencesUnsavableException($"Cannot save {file}: {FileChecks.Why(FileKind.Folder)}")
                         : new PreferencesUnsavableException($"Cannot save in {Path.GetDirectoryName(path)}: {FileChecks.Why(failure)}", failure);
                 }
